@@ -1,0 +1,3 @@
+namespace Mirelo.Content;
+
+internal static class Placeholder;

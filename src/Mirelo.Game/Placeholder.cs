@@ -1,0 +1,3 @@
+namespace Mirelo.Game;
+
+internal static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Mirelo.Playtest;
+
+internal static class Placeholder;
