@@ -1,0 +1,19 @@
+namespace Engine;
+
+/// <summary>The screen as the game sees it, whatever the window's size.</summary>
+public static class Display
+{
+    public const int Width = 720;
+    public const int Height = 1280;
+
+    public static Vector2 Size => new(Width, Height);
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>The most pixels that the 3D view is drawn with; null leaves it at the window's size.</summary>
+    public static (int Width, int Height)? Resolution { get; set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    [OnLoad(LoadPhase.Reset)]
+    private static void Reset() => (Resolution, TargetFrameRate) = (null, 60);
+}

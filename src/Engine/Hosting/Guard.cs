@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>Calls other people's code, logging what it throws so that the frame goes on.</summary>
+public static class Guard
+{
+    public static void Run(Action? action) => Run(static action => action?.Invoke(), action);
+
+    public static void Run<T>(Action<T> action, T argument)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Tells every listener, whatever the ones before it throw.</summary>
+    public static void Raise(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(listener);
+    }
+
+    public static void Raise<T>(Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(listener, argument);
+    }
+}
