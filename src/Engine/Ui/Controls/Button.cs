@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>Acts when a press on it is released on it.</summary>
+public sealed class Button(Action? clicked = null) : Control
+{
+    public Action? Clicked { get; set; } = clicked;
+
+    protected internal override void OnClick() => Guard.Raise(Clicked);
+}
