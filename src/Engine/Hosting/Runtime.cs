@@ -42,6 +42,7 @@ public static class Runtime
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        UiInput.Dispatch();
 
         Callbacks.StartNewcomers();
         while (Clock.NextPhysicsStep())

@@ -47,8 +47,11 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Where in the parent <see cref="LocalPosition"/> counts from. UI anchors set it.</summary>
-    internal Vector3 AnchorOffset { get; set => Change(ref field, value); }
+    /// <summary>The rectangle of an object on a canvas.</summary>
+    internal UiRect? Anchoring { get; set; }
+
+    /// <summary>Where in the parent <see cref="LocalPosition"/> counts from.</summary>
+    private Vector3 AnchorOffset => Anchoring is null ? Vector3.Zero : new Vector3(Anchoring.AnchorPoint, 0);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
@@ -68,7 +71,7 @@ public sealed partial class SceneObject
         Invalidate();
     }
 
-    private void Invalidate()
+    internal void Invalidate()
     {
         // Resolving an object resolves its parents first, so everything under a stale object is stale already.
         if (isStale)
