@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Engine;
 
@@ -18,6 +19,10 @@ public static class Application
     public static string Version => Options.Version;
     public static CultureInfo Culture => Options.Culture;
     public static bool IsReachable => Options.Reachability();
+    public static bool IsHeadless => Options.Time is DrivenTime;
+
+    /// <summary>The assemblies that this launch is made of, besides the engine.</summary>
+    public static IReadOnlyList<Assembly> Assemblies => Options.Assemblies;
 
     /// <summary>Keys and ids exist for phones only; the desktop uses Android's.</summary>
     public static Platform Platform => Platform.Android;

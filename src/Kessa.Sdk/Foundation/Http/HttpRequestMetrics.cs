@@ -1,0 +1,36 @@
+using System.Net;
+
+namespace Kessa.Sdk.Foundation;
+
+/// <summary>Records the sizes and response times of one request.</summary>
+internal sealed class HttpRequestMetrics(Uri address, HttpMethod method, HttpRequestMetricsOptions options)
+{
+    private static readonly IMetricRecorder ResponseTime = IMetricRecorderFactory.Default.CreateGauge("sdk.http.response_time", "s");
+    private static readonly IMetricRecorder RequestSize = IMetricRecorderFactory.Default.CreateGauge("sdk.http.request_size", "b");
+    private static readonly IMetricRecorder ResponseSize = IMetricRecorderFactory.Default.CreateGauge("sdk.http.response_size", "b");
+
+    public void RecordRequestSize(long bytes) => Record(RequestSize, options.SendRequestSizeMetric, bytes);
+
+    public void RecordResponseSize(long bytes, HttpStatusCode status) =>
+        Record(ResponseSize, options.SendResponseSizeMetric, bytes, StatusLabel(status));
+
+    public void RecordResponseTime(TimeSpan time, HttpStatusCode status) =>
+        Record(ResponseTime, options.SendResponseTimeMetric, time.TotalSeconds, StatusLabel(status));
+
+    public void RecordResponseTime(TimeSpan time, Exception failure) =>
+        Record(ResponseTime, options.SendResponseTimeMetric, time.TotalSeconds, new MetricLabel("exception", failure.GetType().Name));
+
+    private static MetricLabel StatusLabel(HttpStatusCode status) => new("status_code", status.ToString("D"));
+
+    private void Record(IMetricRecorder recorder, bool isWanted, double value, params IMetricLabel[] outcome)
+    {
+        if (!options.SendMetrics || !isWanted)
+            return;
+
+        List<IMetricLabel> labels = [new MetricLabel("hostname", address.Host), new MetricLabel("method", method.Method)];
+        labels.AddRange(options.CustomLabels ?? []);
+        if (options.IncludePathLabel)
+            labels.Add(new MetricLabel("path", address.AbsolutePath));
+        recorder.Record(value, labels.Concat(outcome));
+    }
+}

@@ -1,0 +1,33 @@
+using Engine;
+using Kessa.Sdk.Foundation;
+using Kessa.Sdk.Splitrun;
+
+namespace KessaGames.Zarnik;
+
+/// <summary>Asks for one refresh shortly after a burst of the analytics events that can move a player to another segment.</summary>
+public sealed class SplitrunConfigRefreshRelay
+{
+    public static readonly TimeSpan RefreshDelay = TimeSpan.FromSeconds(5);
+
+    private CancellationTokenSource _refreshCancellationTokenSource = new();
+
+    public event Action? ConfigRefreshRequested;
+
+    public List<AnalyticsEventPredicate> EventPredicatesForRefresh { get; } = [];
+
+    internal void OnEventTracked(string eventName, string category)
+    {
+        if (!EventPredicatesForRefresh.Exists(predicate => predicate.Match(eventName, category)))
+            return;
+
+        _refreshCancellationTokenSource.Cancel();
+        _refreshCancellationTokenSource = new CancellationTokenSource();
+        RequestAfterDelay(_refreshCancellationTokenSource.Token).Forget();
+    }
+
+    private async Task RequestAfterDelay(CancellationToken cancellationToken)
+    {
+        await Clock.Delay(RefreshDelay, cancellationToken);
+        ConfigRefreshRequested?.Invoke();
+    }
+}

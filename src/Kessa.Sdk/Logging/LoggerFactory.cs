@@ -1,0 +1,37 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine;
+
+namespace Kessa.Sdk.Logging;
+
+/// <summary>Hands out loggers of the installed factory, which writes straight to the console until start-up replaces it.</summary>
+public static class LoggerFactory
+{
+    [AllowNull]
+    public static ILoggerFactory Instance { get; set => field = value ?? new FallbackLoggerFactory(); } = new FallbackLoggerFactory();
+
+    public static ILogger Create(Type userType) => Instance.Create(userType);
+
+    public static ILogger Create(object user) => Instance.Create(user);
+
+    public static ILogger Create(string? category) => Instance.Create(category);
+
+    /// <summary>A logger that moves on to each newly installed factory: for static fields, which outlive a launch.</summary>
+    public static ILogger Following(Type userType) => Following(userType.FullName);
+
+    /// <inheritdoc cref="Following(Type)"/>
+    public static ILogger Following(string? category) => new FollowingLogger(category);
+
+    [OnLoad(LoadPhase.Reset)]
+    private static void Reset() => Instance = null;
+
+    private sealed class FollowingLogger(string? category) : ILogger
+    {
+        [LoggerMethod]
+        public void Log(LogLevel level, string? message, object? context, Exception? exception)
+        {
+            // The console fallback has no filter, and traces are off unless the configuration asks for them.
+            if (level != LogLevel.Trace || Instance is not FallbackLoggerFactory)
+                Create(category).Log(level, message, context, exception);
+        }
+    }
+}
