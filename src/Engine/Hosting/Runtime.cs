@@ -81,6 +81,7 @@ public static class Runtime
     {
         Interpolation.BeginStep();
         Callbacks.Run(Callback.PhysicsStep);
+        Physics.Step(Clock.PhysicsStep);
         Routines.Resume(WaitKind.PhysicsStep);
         Interpolation.EndStep();
     }
