@@ -1,3 +1,0 @@
-namespace Mirelo.Content;
-
-internal static class Placeholder;

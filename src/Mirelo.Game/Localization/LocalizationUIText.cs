@@ -1,0 +1,4 @@
+namespace Mirelo.Game;
+
+/// <summary>Translates a UI label.</summary>
+public sealed class LocalizationUIText : Component;
