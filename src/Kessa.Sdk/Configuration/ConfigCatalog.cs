@@ -47,5 +47,6 @@ public sealed class ConfigCatalog(ICatalogProvider catalogProvider, IPatchSource
         }
     }
 
-    private static async Task<CompletePatchData> ReadPatchAsync(IPatchSource source) => new(await source.ReadPatchAsync(), source);
+    private static async Task<CompletePatchData> ReadPatchAsync(IPatchSource source) =>
+        new(await source.ReadPatchAsync(), source);
 }

@@ -13,11 +13,14 @@ public static class ConfigInfo
         _configTypes ??= [.. ReflectionUtility.GetTypesWithAttribute<ConfigAttribute>().Where(IsValidConfigType)];
 
     public static ConfigAttribute GetConfigAttribute(Type type) =>
-        FindFault(type) is { } reason ? throw new InvalidConfigTypeException(type, reason) : type.GetCustomAttribute<ConfigAttribute>()!;
+        FindFault(type) is { } reason
+            ? throw new InvalidConfigTypeException(type, reason)
+            : type.GetCustomAttribute<ConfigAttribute>()!;
 
     public static bool IsValidConfigType(Type type) => FindFault(type) is null;
 
-    public static Type? GetConfigType(string configId) => ConfigTypes.FirstOrDefault(type => GetConfigAttribute(type).Id == configId);
+    public static Type? GetConfigType(string configId) =>
+        ConfigTypes.FirstOrDefault(type => GetConfigAttribute(type).Id == configId);
 
     private static string? FindFault(Type type)
     {

@@ -6,7 +6,7 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>For work that nobody awaits.</summary>
 public static class DetachedTasks
 {
-    /// <summary>Lets the task run on. A failure is logged, to the console if no logger is given; cancellation is silent.</summary>
+    /// <summary>Lets the task run on. A failure is logged (to the console by default); cancellation is silent.</summary>
     public static async void Forget(this Task task, ILogger? logger = null)
     {
         try

@@ -94,7 +94,8 @@ public sealed class AsyncMessageProcessor(ILogger logger, IReadOnlyList<ILogOutp
         {
             Remove(output);
             var name = output.GetType().FullName;
-            logger.LogError($"Log output of type {name} threw a LogOutputUnusableException, removing it from log output list.", exception);
+            logger.LogError(
+                $"Log output of type {name} threw a LogOutputUnusableException, removing it from log output list.", exception);
         }
         catch (Exception exception)
         {

@@ -12,8 +12,9 @@ public sealed class FallbackLogger : ILogger
     [LoggerMethod]
     public void Log(LogLevel level, string? message, object? context, Exception? exception)
     {
+        var consoleLevel = Enum.IsDefined(level) ? level : LogLevel.Info;
         if (!string.IsNullOrEmpty(message))
-            ConsoleLogOutput.Write(Enum.IsDefined(level) ? level : LogLevel.Info, exception is null ? message : $"{message}\n{exception}");
+            ConsoleLogOutput.Write(consoleLevel, exception is null ? message : $"{message}\n{exception}");
         else if (exception is not null)
             Engine.Log.Exception(exception);
     }

@@ -89,7 +89,8 @@ public sealed class FilteredLogStream : ILogStream
     private void UpdateConfigAndFilter()
     {
         _configHandle.UpdateConfig();
-        _discardedLogProcessor.LogOutputs = [.. _regularLogProcessor.LogOutputs.Where(output => TakesDiscarded(output.GetType()))];
+        _discardedLogProcessor.LogOutputs =
+            [.. _regularLogProcessor.LogOutputs.Where(output => TakesDiscarded(output.GetType()))];
     }
 
     private bool TakesDiscarded(Type outputType) => Settings.OutputsForDiscardedLogs.Contains(outputType);

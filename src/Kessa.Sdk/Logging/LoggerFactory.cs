@@ -3,11 +3,11 @@ using Engine;
 
 namespace Kessa.Sdk.Logging;
 
-/// <summary>Hands out loggers of the installed factory, which writes straight to the console until start-up replaces it.</summary>
+/// <summary>Hands out loggers of the installed factory: console loggers, until start-up installs the real one.</summary>
 public static class LoggerFactory
 {
     [AllowNull]
-    public static ILoggerFactory Instance { get; set => field = value ?? new FallbackLoggerFactory(); } = new FallbackLoggerFactory();
+    public static ILoggerFactory Instance { get => field ??= new FallbackLoggerFactory(); set; }
 
     public static ILogger Create(Type userType) => Instance.Create(userType);
 

@@ -24,7 +24,7 @@ public sealed class ConfigServiceTests : IDisposable
     [InlineData("""{"a":1}""", "a", "1.0", """{"a":1.0}""", true)]
     [InlineData("""{"a":[7]}""", "a[0]", "7", """{"a":[7]}""", false)]
     [InlineData("""{"a":{"x.y":1},"b":2}""", "a[\"x.y\"]", "1", """{"a":{"x.y":1},"b":2}""", true)]
-    public void A_merge_follows_the_rules_for_its_kind_of_value(string before, string path, string value, string after, bool changed)
+    public void A_merge_goes_by_the_kind_of_value(string before, string path, string value, string after, bool changed)
     {
         var config = JObject.Parse(before);
         Assert.Equal(changed, new MergePatchOperation("id", PropertyPath.Parse(path), JToken.Parse(value)).ApplyTo(config));
@@ -40,7 +40,8 @@ public sealed class ConfigServiceTests : IDisposable
         Assert.Equal(LogLevels.Error, service.GetConfig<LoggerConfig>().LogFilter.DefaultAllowedLogLevels);
         Assert.Collection(_device.Complaints,
             line => Assert.Contains("Path contains index which is not supported.", line),
-            line => Assert.StartsWith("Failed to apply patch operation 'MergePatchOperation'\nConfig Id: number\nSource: Source\n", line));
+            line => Assert.StartsWith(
+                "Failed to apply patch operation 'MergePatchOperation'\nConfig Id: number\nSource: Source\n", line));
     }
 
     [Fact]
@@ -75,12 +76,14 @@ public sealed class ConfigServiceTests : IDisposable
     public void Misuse_is_refused_with_a_reason()
     {
         Assert.ThrowsAny<JsonException>(() => Start("{ oops"));
-        Assert.EndsWith("must have a ConfigAttribute.", Assert.Throws<InvalidConfigTypeException>(Config.GetHandle<LogFilter>).Message);
+        Assert.EndsWith(
+            "must have a ConfigAttribute.", Assert.Throws<InvalidConfigTypeException>(Config.GetHandle<LogFilter>).Message);
         Engine.Runtime.Quit();
         Assert.Throws<ConfigNotInitializedException>(Config.GetHandle<LoggerConfig>);
     }
 
-    private static MergePatchOperation Set(string path, object value, string id = "sdk-logger") => new(id, PropertyPath.Parse(path), value);
+    private static MergePatchOperation Set(string path, object value, string id = "sdk-logger") =>
+        new(id, PropertyPath.Parse(path), value);
 
     private ConfigService Start(string catalog, params IPatchSource[] sources)
     {

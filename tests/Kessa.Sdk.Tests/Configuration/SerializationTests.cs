@@ -16,7 +16,9 @@ public sealed class SerializationTests
     {
         var names = JObject.FromObject(new Members(), Serializer).Properties().Select(property => property.Name);
         Assert.Equal(["Field", "_marked", "SpeedLimit", "ByNumber"], names);
-        Assert.Equal((5, 0), Read<Members>("""{ "speedlimit": 5, "Speed": 5 }""") is var read ? (read.SpeedLimit, read.Speed) : default);
+
+        var read = Read<Members>("""{ "speedlimit": 5, "Speed": 5 }""");
+        Assert.Equal((5, 0), (read.SpeedLimit, read.Speed));
     }
 
     [Fact]
@@ -71,7 +73,9 @@ public sealed class SerializationTests
         Assert.Equal(expected, read.Sources.Select(source => source.GetType()));
         Assert.IsType<JObject>(read.Anything);
         Assert.Equal("read", read.Name);
-        Assert.Equal(expected, JObject.FromObject(read, Serializer).ToObject<Kinds>(Serializer)!.Sources.Select(source => source.GetType()));
+
+        var readBack = Read<Kinds>(JObject.FromObject(read, Serializer).ToString());
+        Assert.Equal(expected, readBack.Sources.Select(source => source.GetType()));
     }
 
     [Fact]

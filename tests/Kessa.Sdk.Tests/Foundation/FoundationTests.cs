@@ -16,10 +16,13 @@ public sealed class FoundationTests
         _files.WriteTextFile("saves/a.txt", TargetDirectory.Persistent, "second", twoStep: true);
 
         // Half a surrogate pair cannot be encoded, so this write fails once it has begun.
-        Assert.Throws<FileOperationException>(() => _files.WriteTextFile("saves/a.txt", TargetDirectory.Persistent, "\uD800", twoStep: true));
+        Assert.Throws<FileOperationException>(() =>
+            _files.WriteTextFile("saves/a.txt", TargetDirectory.Persistent, "\uD800", twoStep: true));
 
         Assert.Equal("second", _files.ReadTextFile("saves/a.txt", TargetDirectory.Persistent));
-        Assert.Equal([Path.Combine(Application.DataFolder, "Kessa", "saves/a.txt")], _files.EnumerateFiles("saves", TargetDirectory.Persistent));
+        Assert.Equal(
+            [Path.Combine(Application.DataFolder, "Kessa", "saves/a.txt")],
+            _files.EnumerateFiles("saves", TargetDirectory.Persistent));
     }
 
     [Fact]
@@ -53,7 +56,8 @@ public sealed class FoundationTests
     public void Type_searches_find_open_generics_and_nothing_outside_the_application()
     {
         Assert.Equal([typeof(ConfigHandle<>)], ReflectionUtility.GetImplementingTypes(typeof(IConfigHandle<>)));
-        Assert.Contains(typeof(IPatchSource), ReflectionUtility.GetImplementingTypes<IPatchSource>(TypeFilters.IncludeInterfaces));
+        Assert.Contains(
+            typeof(IPatchSource), ReflectionUtility.GetImplementingTypes<IPatchSource>(TypeFilters.IncludeInterfaces));
         Assert.Null(ReflectionUtility.GetType("System.Diagnostics.Process"));
     }
 }

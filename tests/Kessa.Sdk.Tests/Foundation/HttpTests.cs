@@ -30,7 +30,8 @@ public sealed class HttpTests
         using var host = new HeadlessHost();
         using var server = new LoopbackServer(Reply.Silence);
         using var cancellation = new CancellationTokenSource();
-        var request = HttpRequestBuilder.Post(server.Address).SetRetries(2).SetJsonPayload("{}").Build().ExecuteAsync(cancellation.Token);
+        var request = HttpRequestBuilder.Post(server.Address).SetRetries(2).SetJsonPayload("{}")
+            .Build().ExecuteAsync(cancellation.Token);
         host.WaitUntil(() => server.Requests.Count == 1);
 
         cancellation.Cancel();

@@ -34,7 +34,10 @@ public sealed class BindingTests
         using var host = new HeadlessHost();
 
         var registry = new BindingsRegistry(
-            [Bind("INNER", "a.b"), Bind("BROKEN", "a..b"), null, Bind("OUTER", "a"), Bind("TWIN", "a.b"), Bind("OTHER", "a.b", "other")]);
+        [
+            Bind("INNER", "a.b"), Bind("BROKEN", "a..b"), null, Bind("OUTER", "a"),
+            Bind("TWIN", "a.b"), Bind("OTHER", "a.b", "other"),
+        ]);
 
         Assert.Equal(["OUTER", "INNER", "OTHER"], registry.SortedBindings.Select(binding => binding.SplitrunVariableName));
         Assert.Collection(host.Entries,

@@ -16,7 +16,8 @@ internal sealed class LiveOpsDevice : HeadlessHost
         {
           "sdk-logger": { "StackTraceOptions": { "LogLevelsWithStackTrace": 0 } },
           "sdk-split-run": { "ConfigBindings": [
-            { "SplitrunVariableName": "PREFIX", "ConfigId": "sdk-logger", "ConfigPropertyPath": "PrefixLogMessageWithItsCategory" }
+            { "SplitrunVariableName": "PREFIX", "ConfigId": "sdk-logger",
+              "ConfigPropertyPath": "PrefixLogMessageWithItsCategory" }
           ] }
         }
         """;
@@ -24,7 +25,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
     public LiveOpsDevice(LoopbackServer? server = null, string defaultResponse = ShippedResponse)
         : base(folder => Install(folder, server?.Address, defaultResponse)) => Start();
 
-    public static int Speed => Zarnik.DynamicVariable<int>.Get("SPEED", -1);
+    public static int Speed => Read("SPEED", -1);
     public static string CacheFile => TargetDirectory.Persistent.GetPath(SplitrunResponseCache.CacheFilePath);
 
     /// <summary>Every line so far, those still on their way to the console included.</summary>
@@ -39,10 +40,15 @@ internal sealed class LiveOpsDevice : HeadlessHost
 
     /// <summary>Warnings and errors, apart from the notes about partners that these launches leave out.</summary>
     public List<string> Complaints =>
-        [.. Lines.Where(line => line.Severity != LogSeverity.Info && !line.Message.StartsWith("No ")).Select(line => line.Message)];
+        [.. Lines.Where(line => line.Severity != LogSeverity.Info && !line.Message.StartsWith("No "))
+            .Select(line => line.Message)];
+
+    public static T Read<T>(string name, T fallback) => Zarnik.DynamicVariable<T>.Get(name, fallback);
 
     public static Reply Serve(string hash, string parameters, string segmentation = "null") => Reply.Json($$"""
-        { "config": { "variant_ids": ["a", "b"], "config_hash": "{{hash}}", "conf": {{parameters}}, "segmentation": {{segmentation}} } }
+        { "config": {
+          "variant_ids": ["a", "b"], "config_hash": "{{hash}}", "conf": {{parameters}}, "segmentation": {{segmentation}}
+        } }
         """);
 
     /// <summary>The clock is hurried, so that the pauses between attempts pass quickly.</summary>

@@ -23,7 +23,8 @@ public sealed class LiveOpsFailureTests
         ["not JSON"] = () => Reply.Json("Back soon"),
         ["empty"] = () => Reply.Status(200),
         ["cut short"] = () => Tempting with { MissingBytes = 10 },
-        ["huge once unpacked"] = () => Serve("bad", new string(' ', HttpClientFactory.MaxResponseBytes) + """{ "SPEED": 99 }""").Gzipped(),
+        ["huge once unpacked"] = () =>
+            Serve("bad", new string(' ', HttpClientFactory.MaxResponseBytes) + """{ "SPEED": 99 }""").Gzipped(),
         ["wrong types"] = () => Serve("bad", "[99]"),
     };
 

@@ -1,4 +1,3 @@
-using System.Text;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
@@ -21,20 +20,22 @@ public sealed class LiveOpsTests
         Assert.Equal("application/json, text/json", request.Headers["Accept"]);
         Assert.StartsWith("application/json", request.Headers["Content-Type"]);
 
-        var debug = Convert.ToBase64String(Encoding.UTF8.GetBytes("""{"force_config_refresh":false,"show_validation_details":false}"""));
+        var debug = Convert.ToBase64String("""{"force_config_refresh":false,"show_validation_details":false}"""u8);
         var userId = (string?)JObject.Parse(request.Body)["di"];
         Assert.False(string.IsNullOrEmpty(userId));
-        Assert.Equal(
-            $$"""{"ua":"ANDROID","av":"3.2.1","sv":"1.0.0","ti":"{{Token}}","dbg":"{{debug}}","ch":"shipped","di":"{{userId}}",""" +
-            """ "attrs":{},"env":"staging"}""".TrimStart(),
-            request.Body);
+        var expected = $$"""
+            {"ua":"ANDROID","av":"3.2.1","sv":"1.0.0","ti":"{{Token}}","dbg":"{{debug}}",
+            "ch":"shipped","di":"{{userId}}","attrs":{},"env":"staging"}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), request.Body);
     }
 
     [Fact]
     public void A_served_value_reaches_reads_and_live_handles_while_frames_go_on()
     {
         var answer = new TaskCompletionSource();
-        using var server = new LoopbackServer(Serve("h1", """{ "i_speed": 7, "PREFIX": true }""").Gzipped() with { HoldUntil = answer.Task });
+        var reply = Serve("h1", """{ "i_speed": 7, "PREFIX": true }""").Gzipped();
+        using var server = new LoopbackServer(reply with { HoldUntil = answer.Task });
         using var device = new LiveOpsDevice(server);
         device.WaitUntil(() => server.Requests.Count == 1);
         var handle = Config.GetHandle<LoggerConfig>();
@@ -69,7 +70,7 @@ public sealed class LiveOpsTests
         device.Restart(new KessaSettings { LiveOpsHost = server.Address });
 
         Assert.Equal((7, "h2"), (Speed, Zarnik.Config.LastConfigHash));
-        Assert.Equal("2026-03-02T09:00:00Z", Zarnik.DynamicVariable<string>.Get("SALE", ""));
+        Assert.Equal("2026-03-02T09:00:00Z", Read("SALE", ""));
     }
 
     [Fact]
@@ -86,8 +87,8 @@ public sealed class LiveOpsTests
             DefaultVariables = new Dictionary<string, string> { ["speed"] = "4", ["DRAG"] = "0.5", ["THEME"] = "Lava" },
         });
         Assert.Equal(4, Speed);
-        Assert.Equal(0.5, Zarnik.DynamicVariable<double>.Get("DRAG", 0));
-        Assert.Equal("Lava", Zarnik.DynamicVariable<string>.Get("THEME", ""));
+        Assert.Equal(0.5, Read("DRAG", 0.0));
+        Assert.Equal("Lava", Read("THEME", ""));
         Assert.Empty(device.Complaints);
     }
 
@@ -114,12 +115,12 @@ public sealed class LiveOpsTests
         device.WaitUntilReady();
 
         Assert.Equal(1, Speed);
-        Assert.Equal((3, -1), (Zarnik.DynamicVariable<int>.Get("whole", -1), Zarnik.DynamicVariable<int>.Get("REAL", -1)));
-        Assert.Equal((-1.0, 3.0), (Zarnik.DynamicVariable<double>.Get("WHOLE", -1), Zarnik.DynamicVariable<double>.Get("F_REAL", -1)));
-        Assert.True(Zarnik.DynamicVariable<bool>.Get("FLAG", false));
-        Assert.Equal(("x", ""), (Zarnik.DynamicVariable<string>.Get("X_KEPT", ""), Zarnik.DynamicVariable<string>.Get("KEPT", "")));
-        Assert.Equal([1], JArray.Parse(Zarnik.DynamicVariable<string>.Get("LIST", "")).Values<int>());
-        Assert.Throws<Zarnik.InvalidTypeParameterException>(() => Zarnik.DynamicVariable<float>.Get("REAL", 0));
+        Assert.Equal((3, -1), (Read("whole", -1), Read("REAL", -1)));
+        Assert.Equal((-1.0, 3.0), (Read("WHOLE", -1.0), Read("F_REAL", -1.0)));
+        Assert.True(Read("FLAG", false));
+        Assert.Equal(("x", ""), (Read("X_KEPT", ""), Read("KEPT", "")));
+        Assert.Equal([1], JArray.Parse(Read("LIST", "")).Values<int>());
+        Assert.Throws<Zarnik.InvalidTypeParameterException>(() => Read("REAL", 0f));
         Assert.Collection(device.Complaints,
             line => Assert.Contains("SPEED was skipped", line),
             line => Assert.StartsWith("Cannot recognize standard type Null", line));

@@ -51,7 +51,7 @@ public sealed class LoggingTests : IDisposable
     }
 
     [Fact]
-    public void An_error_shows_its_innermost_cause_first_and_then_who_logged_it()
+    public void An_error_shows_its_innermost_cause_first_then_its_caller()
     {
         var stream = Start();
         LoggerOn(stream).LogError("Failed", new InvalidOperationException("outer {0}", new IOException("inner")));
@@ -60,7 +60,7 @@ public sealed class LoggingTests : IDisposable
         var lines = Assert.Single(Console).Split('\n');
         Assert.Equal(["Failed", "IOException: inner", "Rethrow as InvalidOperationException: outer {0}"], lines[..3]);
         Assert.StartsWith("Kessa.Sdk.Logging.ILogger:LogError(String, Exception)", lines[3]);
-        Assert.StartsWith($"{GetType().FullName}:{nameof(An_error_shows_its_innermost_cause_first_and_then_who_logged_it)}()", lines[4]);
+        Assert.StartsWith($"{GetType().FullName}:{nameof(An_error_shows_its_innermost_cause_first_then_its_caller)}()", lines[4]);
     }
 
     [Theory]
@@ -68,7 +68,8 @@ public sealed class LoggingTests : IDisposable
     [InlineData(false, 2)]
     public void A_failing_output_costs_the_others_nothing_and_goes_only_when_unusable(bool isUnusable, int pushes)
     {
-        var failing = new FailingOutput(isUnusable ? new LogOutputUnusableException("gone") : new LogMessageProcessingException("busy"));
+        var failing = new FailingOutput(
+            isUnusable ? new LogOutputUnusableException("gone") : new LogMessageProcessingException("busy"));
         var stream = Start(failing);
         foreach (var text in new[] { "one", "two" })
         {

@@ -67,6 +67,7 @@ public sealed class LoopbackServer : IDisposable
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         await reader.ReadBlockAsync(body, _closing.Token);
-        return new ReceivedRequest(requestLine[0], requestLine[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        var text = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
+        return new ReceivedRequest(requestLine[0], requestLine[1], headers, text);
     }
 }

@@ -19,7 +19,8 @@ public static class JsonMerger
             return false;
         if (JsonBuilder.CreateWithProperty(propertyPath, propertyContent) is JObject wrapper)
             return Merge(target, wrapper, settings);
-        throw new InvalidOperationException($"Property path '{propertyPath}' does not point to a JSON object and cannot be merged.");
+        throw new InvalidOperationException(
+            $"Property path '{propertyPath}' does not point to a JSON object and cannot be merged.");
     }
 
     public static JToken? GetJTokenAtPath(PropertyPath propertyPath, JToken? container) =>

@@ -76,7 +76,7 @@ public sealed class PropertyPath(params IReadOnlyList<PathPart> parts)
     private static (PathPart?, int) ReadIndex(ReadOnlySpan<char> inside)
     {
         var end = inside.IndexOf(']');
-        if (end < 0 || !int.TryParse(inside[..end], NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) || index < 0)
+        if (end < 0 || !int.TryParse(inside[..end], CultureInfo.InvariantCulture, out var index) || index < 0)
             return default;
         return (new PathPart.Index(index), end + "[]".Length);
     }

@@ -10,7 +10,8 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>Tells the JSON library which members of a record to use, and how.</summary>
 public sealed class ConfigContractResolver : DefaultContractResolver
 {
-    private static readonly Type[] LibraryMarks = [typeof(JsonPropertyAttribute), typeof(JsonRequiredAttribute), typeof(JsonIgnoreAttribute)];
+    private static readonly Type[] LibraryMarks =
+        [typeof(JsonPropertyAttribute), typeof(JsonRequiredAttribute), typeof(JsonIgnoreAttribute)];
 
     protected override List<MemberInfo> GetSerializableMembers(Type objectType)
     {
@@ -92,7 +93,8 @@ public sealed class ConfigContractResolver : DefaultContractResolver
         if (type == typeof(Type))
             return PropertyScanner.FindMark<KindOfAttribute>(member) is { } kind ? new TypeJsonConverter(kind.BaseType) : null;
 
-        var mayHaveKinds = !type.IsSealed && !type.IsAssignableTo(typeof(IEnumerable)) && !type.IsDefined(typeof(JsonConverterAttribute));
+        var mayHaveKinds = !type.IsSealed && !type.IsAssignableTo(typeof(IEnumerable))
+            && !type.IsDefined(typeof(JsonConverterAttribute));
         return mayHaveKinds && TypeIndex.Current.Assemblies.Contains(type.Assembly) ? new KindConverter(type) : null;
     }
 

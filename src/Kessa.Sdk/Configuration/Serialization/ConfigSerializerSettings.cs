@@ -8,7 +8,8 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>The settings by which every record is read and written.</summary>
 public static class ConfigSerializerSettings
 {
-    private const string WrongCallbackText = "must have a single parameter of type 'System.Runtime.Serialization.StreamingContext'";
+    private const string WrongCallbackText =
+        "must have a single parameter of type 'System.Runtime.Serialization.StreamingContext'";
 
     // Kept across launches: the resolver's contracts are costly to build and never change.
     private static readonly ConfigContractResolver Resolver = new();
@@ -25,7 +26,7 @@ public static class ConfigSerializerSettings
         }
     }
 
-    /// <summary>A value that does not fit is skipped, and its member keeps its default. A fault in the code is not hidden.</summary>
+    /// <summary>A value that does not fit is skipped and its member keeps its default; faulty code is not hidden.</summary>
     public static void HandleSerializationError(object? sender, ErrorEventArgs args)
     {
         var context = args.ErrorContext;

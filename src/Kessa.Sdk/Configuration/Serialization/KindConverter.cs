@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Kessa.Sdk.Configuration;
 
-/// <summary>Lets "$type" choose among the application's own implementations of a member's declared type, and nothing else.</summary>
+/// <summary>Lets "$type" choose only among the application's own implementations of a member's declared type.</summary>
 /// <remarks>The JSON may come from a server, so the JSON library's own type names stay switched off.</remarks>
 internal sealed class KindConverter(Type declaredType) : JsonConverter
 {

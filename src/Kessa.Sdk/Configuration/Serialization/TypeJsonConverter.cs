@@ -8,9 +8,11 @@ public sealed class TypeJsonConverter(Type expectedKind) : JsonConverter<Type>
 {
     public TypeJsonConverter() : this(typeof(object)) { }
 
-    public override void WriteJson(JsonWriter writer, Type? value, JsonSerializer serializer) => writer.WriteValue(value?.FullName);
+    public override void WriteJson(JsonWriter writer, Type? value, JsonSerializer serializer) =>
+        writer.WriteValue(value?.FullName);
 
-    public override Type? ReadJson(JsonReader reader, Type objectType, Type? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override Type? ReadJson(
+        JsonReader reader, Type objectType, Type? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         if (reader.TokenType == JsonToken.String)
             return Resolve((string)reader.Value!, expectedKind);

@@ -11,7 +11,8 @@ public static class HttpRequestBuilder
     public static IHttpPostRequestBuilder<HttpResponse<T>> Post<T>(Uri address)
     {
         var wantsText = typeof(T) == typeof(string);
-        return new RequestBuilder<HttpResponse<T>>(new HttpRequestPlan(HttpMethod.Post, address), expectsJson: !wantsText, answer =>
+        var plan = new HttpRequestPlan(HttpMethod.Post, address);
+        return new RequestBuilder<HttpResponse<T>>(plan, expectsJson: !wantsText, answer =>
         {
             var text = answer.ContentString;
             return new HttpResponse<T>(answer.StatusCode, text, wantsText ? (T)(object)text : SdkJson.Parse<T>(text));

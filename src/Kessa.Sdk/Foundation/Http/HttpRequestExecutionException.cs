@@ -15,7 +15,8 @@ public enum HttpRequestFailureCause
 
 /// <summary>The one failure of an HTTP request, whatever went wrong.</summary>
 public sealed class HttpRequestExecutionException(
-    string message, HttpRequestFailureCause cause, int attemptsMade, HttpResponseMessage? response = null, Exception? inner = null)
+    string message, HttpRequestFailureCause cause, int attemptsMade,
+    HttpResponseMessage? response = null, Exception? inner = null)
     : Exception($"Network request failed: {message}", inner)
 {
     public HttpRequestFailureCause Cause { get; } = cause;
@@ -32,7 +33,8 @@ public sealed class HttpRequestExecutionException(
             _ when IsOversized(failure) => (HttpRequestFailureCause.UnsupportedResponsePayload, "The response is too large."),
             HttpRequestException => (HttpRequestFailureCause.ConnectionError, failure.Message),
             OperationCanceledException => (HttpRequestFailureCause.Timeout, "Client side timeout."),
-            JsonException => (HttpRequestFailureCause.UnsupportedResponsePayload, $"Payload deserialization error: {failure.Message}."),
+            JsonException =>
+                (HttpRequestFailureCause.UnsupportedResponsePayload, $"Payload deserialization error: {failure.Message}."),
             _ => (HttpRequestFailureCause.Other, "Unexpected error."),
         };
         return new HttpRequestExecutionException(message, cause, attemptsMade, response, failure);

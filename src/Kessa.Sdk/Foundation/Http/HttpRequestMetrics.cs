@@ -5,9 +5,10 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>Records the sizes and response times of one request.</summary>
 internal sealed class HttpRequestMetrics(Uri address, HttpMethod method, HttpRequestMetricsOptions options)
 {
-    private static readonly IMetricRecorder ResponseTime = IMetricRecorderFactory.Default.CreateGauge("sdk.http.response_time", "s");
-    private static readonly IMetricRecorder RequestSize = IMetricRecorderFactory.Default.CreateGauge("sdk.http.request_size", "b");
-    private static readonly IMetricRecorder ResponseSize = IMetricRecorderFactory.Default.CreateGauge("sdk.http.response_size", "b");
+    private static readonly IMetricRecorderFactory Metrics = IMetricRecorderFactory.Default;
+    private static readonly IMetricRecorder ResponseTime = Metrics.CreateGauge("sdk.http.response_time", "s");
+    private static readonly IMetricRecorder RequestSize = Metrics.CreateGauge("sdk.http.request_size", "b");
+    private static readonly IMetricRecorder ResponseSize = Metrics.CreateGauge("sdk.http.response_size", "b");
 
     public void RecordRequestSize(long bytes) => Record(RequestSize, options.SendRequestSizeMetric, bytes);
 
@@ -18,7 +19,9 @@ internal sealed class HttpRequestMetrics(Uri address, HttpMethod method, HttpReq
         Record(ResponseTime, options.SendResponseTimeMetric, time.TotalSeconds, StatusLabel(status));
 
     public void RecordResponseTime(TimeSpan time, Exception failure) =>
-        Record(ResponseTime, options.SendResponseTimeMetric, time.TotalSeconds, new MetricLabel("exception", failure.GetType().Name));
+        Record(ResponseTime, options.SendResponseTimeMetric, time.TotalSeconds, FailureLabel(failure));
+
+    private static MetricLabel FailureLabel(Exception failure) => new("exception", failure.GetType().Name);
 
     private static MetricLabel StatusLabel(HttpStatusCode status) => new("status_code", status.ToString("D"));
 

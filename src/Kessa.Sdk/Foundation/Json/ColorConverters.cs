@@ -14,7 +14,8 @@ public abstract class HtmlColorConverter<T, TChannel>(Func<JsonReader, TChannel?
     public override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer) =>
         writer.WriteValue(ToBytes(value).ToHtml());
 
-    public override T? ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override T? ReadJson(
+        JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         reader.Value is string text && Color32.TryParseHtml(text, out var parsed)
             ? FromBytes(parsed)
             : base.ReadJson(reader, objectType, existingValue, hasExistingValue, serializer);

@@ -21,7 +21,8 @@ public abstract class ComponentsConverter<T, TNumber>(Func<JsonReader, TNumber?>
         writer.WriteEndObject();
     }
 
-    public override T? ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override T? ReadJson(
+        JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         if (reader.TokenType != JsonToken.StartObject)
         {

@@ -16,7 +16,8 @@ public static class CustomConverters
     public static IReadOnlyList<JsonConverter> All { get; } =
     [
         new ColorConverter(), new Color32Converter(),
-        new Vector2Converter(), new Vector3Converter(), new Vector4Converter(), new Vector2IntConverter(), new Vector3IntConverter(),
+        new Vector2Converter(), new Vector3Converter(), new Vector4Converter(),
+        new Vector2IntConverter(), new Vector3IntConverter(),
         new RectConverter(), new RectIntConverter(), new RectOffsetConverter(),
     ];
 }

@@ -14,12 +14,12 @@ public static class SdkJson
     /// <summary>As <see cref="Parse{T}(string)"/>, but an unknown member is an error too.</summary>
     public static T ParseStrictly<T>(string text) => Parse<T>(text, Strict);
 
-    public static JsonSerializerSettings CreateSettings(MissingMemberHandling unknownMembers = MissingMemberHandling.Ignore) => new()
+    public static JsonSerializerSettings CreateSettings(MissingMemberHandling unknown = MissingMemberHandling.Ignore) => new()
     {
         TypeNameHandling = TypeNameHandling.None,
         DateParseHandling = DateParseHandling.None,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
-        MissingMemberHandling = unknownMembers,
+        MissingMemberHandling = unknown,
     };
 
     private static T Parse<T>(string text, JsonSerializerSettings settings) =>

@@ -9,8 +9,10 @@ public sealed class Base64JsonConverter : JsonConverter
     public override bool CanConvert(Type objectType) => true;
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        writer.WriteValue(value is null ? null : Convert.ToBase64String(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(value))));
+        writer.WriteValue(value is null ? null : Encode(JsonConvert.SerializeObject(value)));
 
     public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
         throw new NotSupportedException("This converter does not support reading.");
+
+    private static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
 }

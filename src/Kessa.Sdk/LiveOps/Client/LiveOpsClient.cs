@@ -47,7 +47,8 @@ public sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : 
     {
         try
         {
-            return response is null ? null : SdkJson.ParseStrictly<LiveOpsErrorResponse>(await response.Content.ReadAsStringAsync());
+            var body = response is null ? "" : await response.Content.ReadAsStringAsync();
+            return body.Length == 0 ? null : SdkJson.ParseStrictly<LiveOpsErrorResponse>(body);
         }
         catch (Exception)
         {

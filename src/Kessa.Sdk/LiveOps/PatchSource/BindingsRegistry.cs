@@ -31,8 +31,8 @@ public sealed class BindingsRegistry
 
         foreach (var outer in neighbours.Where(earlier => earlier.PropertyPath.IsStrictPrefixOf(path)))
         {
-            Log.Warning($"Inconsistent property binding detected. Split-run parameter '{outer.SplitrunVariableName}' and '{name}' " +
-                $"modify overlapping config properties:\n'{outer.PropertyPath}' and\n'{path}'.");
+            Log.Warning($"Inconsistent property binding detected. Split-run parameter '{outer.SplitrunVariableName}' " +
+                $"and '{name}' modify overlapping config properties:\n'{outer.PropertyPath}' and\n'{path}'.");
         }
         _sortedBindings.Add(binding);
     }

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Kessa.Sdk.Splitrun;
 
-/// <summary>What a device starts from before the service has ever answered: the shipped file and the host's own defaults.</summary>
+/// <summary>What a device has before the service has ever answered: the shipped file and the host's own defaults.</summary>
 internal static class DefaultResponse
 {
     private const string HostDefaultsHash = "host-defaults";

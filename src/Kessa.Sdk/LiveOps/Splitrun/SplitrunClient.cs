@@ -45,7 +45,8 @@ public sealed class SplitrunClient(
         return Task.Run(() => Exchange(body, requestNumber, cancellationToken), CancellationToken.None);
     }
 
-    private async Task<SplitrunResponseData?> Exchange(PostConfigRequestBody body, int requestNumber, CancellationToken cancellationToken)
+    private async Task<SplitrunResponseData?> Exchange(
+        PostConfigRequestBody body, int requestNumber, CancellationToken cancellationToken)
     {
         var response = await liveOpsClient.GetConfig(body, cancellationToken);
         logger.LogTrace("Remote config received from server");

@@ -52,7 +52,8 @@ public sealed class SplitrunResponseCache(IFileSystem fileSystem, ILogger logger
         try
         {
             var text = JsonConvert.SerializeObject(data);
-            await fileSystem.WriteTextFileAsync(CacheFilePath, TargetDirectory.Persistent, text, twoStep: true).ConfigureAwait(false);
+            await fileSystem.WriteTextFileAsync(CacheFilePath, TargetDirectory.Persistent, text, twoStep: true)
+                .ConfigureAwait(false);
         }
         catch (JsonException failure)
         {

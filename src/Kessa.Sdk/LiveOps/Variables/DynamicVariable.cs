@@ -39,5 +39,5 @@ public static class DynamicVariable<T>
 }
 
 /// <summary>A generic type was used with a type that it does not support.</summary>
-public sealed class InvalidTypeParameterException(Type type, IEnumerable<Type> supportedTypes)
-    : Exception($"{type.Name} can only be used with the given types: {string.Join(", ", supportedTypes.Select(each => each.Name))}");
+public sealed class InvalidTypeParameterException(Type type, IEnumerable<Type> supported)
+    : Exception($"{type.Name} can only be used with the given types: {string.Join(", ", supported.Select(each => each.Name))}");

@@ -4,7 +4,7 @@ using Kessa.Sdk.Splitrun;
 
 namespace KessaGames.Zarnik;
 
-/// <summary>Asks for one refresh shortly after a burst of the analytics events that can move a player to another segment.</summary>
+/// <summary>Asks for one refresh shortly after a burst of events that can move the player to another segment.</summary>
 public sealed class SplitrunConfigRefreshRelay
 {
     public static readonly TimeSpan RefreshDelay = TimeSpan.FromSeconds(5);
