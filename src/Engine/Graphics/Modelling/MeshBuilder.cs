@@ -1,0 +1,90 @@
+namespace Engine;
+
+/// <summary>
+/// Collects coloured solids into one mesh. Each is made at the origin and returned as a <see cref="Solid"/> to be placed:
+/// <c>model.Ellipsoid(new(0.1f, 0.3f, 0.05f), fur).Turned(0, 0, -20).At(0.2f, 1, 0).Mirrored();</c>
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    /// <summary>Scales how finely round things are divided. At 1 a large one has 20 sides and a tiny one 6.</summary>
+    public float Detail { get; set; } = 1;
+
+    /// <summary>The material slot that draws the solids added from now on.</summary>
+    public int Slot { get; set; }
+
+    public bool IsEmpty => Triangles.Count == 0;
+
+    internal List<Vertex> Vertices { get; } = [];
+
+    internal List<Triangle> Triangles { get; } = [];
+
+    Mark Here => new(Vertices.Count, Triangles.Count);
+
+    /// <summary>Builds a mesh in one expression.</summary>
+    public static Mesh Make(Action<MeshBuilder> model, float detail = 1)
+    {
+        var builder = new MeshBuilder { Detail = detail };
+        model(builder);
+        return builder.Build();
+    }
+
+    /// <summary>Everything that <paramref name="model"/> adds, as one solid.</summary>
+    public Solid Group(Action model)
+    {
+        var start = Here;
+        model();
+        return Since(start);
+    }
+
+    /// <summary>A copy of a finished mesh, all of it in the current slot.</summary>
+    public Solid Add(Mesh mesh)
+    {
+        var start = Here;
+        Vertices.AddRange(mesh.Vertices);
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            AddTriangle(start.Vertex + indices[i], start.Vertex + indices[i + 1], start.Vertex + indices[i + 2]);
+        return Since(start);
+    }
+
+    public Mesh Build()
+    {
+        var slots = new List<int>[Triangles.Select(triangle => triangle.Slot).Append(Slot).Max() + 1];
+        for (var slot = 0; slot < slots.Length; slot++)
+            slots[slot] = [];
+        foreach (var (a, b, c, slot) in Triangles)
+            slots[slot].AddRange(a, b, c);
+        return new Mesh(Vertices, slots);
+    }
+
+    internal Solid Since(Mark start) => new(this, start, Here);
+
+    int SidesFor(float radius) => Math.Max(4, 2 * (int)MathF.Round(Math.Clamp(20 * MathF.Sqrt(radius), 3, 10) * Detail));
+
+    /// <summary>Skips a triangle with two corners in one place, as at the pole of a sphere.</summary>
+    void AddTriangle(int a, int b, int c)
+    {
+        if (!Coincide(a, b) && !Coincide(b, c) && !Coincide(c, a))
+            Triangles.Add(new Triangle(a, b, c, Slot));
+    }
+
+    bool Coincide(int a, int b) => Vector3.DistanceSquared(Vertices[a].Position, Vertices[b].Position) < 1e-12f;
+
+    /// <summary>Joins rows of vertices into a sheet. Seen from the front, columns run to the right and rows upwards.</summary>
+    void Stitch(int first, int columns, int rows)
+    {
+        for (var row = 0; row < rows - 1; row++)
+        {
+            for (var column = 0; column < columns - 1; column++)
+            {
+                var corner = first + row * columns + column;
+                AddTriangle(corner, corner + columns, corner + columns + 1);
+                AddTriangle(corner, corner + columns + 1, corner + 1);
+            }
+        }
+    }
+
+    internal readonly record struct Triangle(int A, int B, int C, int Slot);
+
+    internal readonly record struct Mark(int Vertex, int Triangle);
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>
+/// A still of a little set that never joins a scene. <paramref name="buildSet"/> returns objects with one <see cref="Camera"/>,
+/// and optionally a <see cref="Lighting"/>, among them; it runs on first use, and again if the still was dropped to save memory.
+/// The background is transparent when the camera clears to a transparent colour.
+/// </summary>
+public sealed class SnapshotTexture(int width, int height, Func<SceneObject> buildSet) : Texture(width, height)
+{
+    public SceneObject BuildSet() => buildSet();
+}
