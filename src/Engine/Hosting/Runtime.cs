@@ -51,6 +51,7 @@ public static class Runtime
 
         Routines.Resume(WaitKind.Condition);
         TimedCalls.Run();
+        Tweens.Advance();
         Callbacks.Run(Callback.Animate);
         drivenTime?.FireDueTimers();
         MainThread.RunPosted();

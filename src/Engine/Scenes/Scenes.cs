@@ -14,6 +14,8 @@ public static class Scenes
     public static string ActiveName => ActiveIndex < 0 ? "" : BuildOrder[ActiveIndex].Name;
     public static IReadOnlyList<SceneObject> Roots => roots;
 
+    internal static double ActivatedAt { get; private set; }
+
     /// <summary>Puts an object at the top of the running scene. It is created and enabled before this returns.</summary>
     public static SceneObject Add(SceneObject item)
     {
@@ -68,6 +70,7 @@ public static class Scenes
     {
         Unload(keepPersistent: true);
         ActiveIndex = BuildOrder.Index().First(entry => entry.Item == scene).Index;
+        ActivatedAt = Clock.PreciseTime;
 
         var woken = new List<Component>();
         Guard.Run(() =>

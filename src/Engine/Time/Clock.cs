@@ -24,6 +24,7 @@ public static class Clock
     public static float UnscaledDelta { get; private set; }
     public static float Time => (float)(IsInPhysicsStep ? steppedTime : PreciseTime);
     public static float UnscaledTime => (float)PreciseUnscaledTime;
+    public static float TimeSinceSceneLoad => (float)(PreciseTime - Scenes.ActivatedAt);
 
     /// <summary>Since launch. Unlike <see cref="UnscaledTime"/> it goes on within a frame and while paused.</summary>
     public static float RealTime => (float)Provider.GetElapsedTime(launchTimestamp).TotalSeconds;
