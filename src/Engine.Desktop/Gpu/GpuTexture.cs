@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Premultiplied RGBA pixels on the GPU, bottom row first. It can also be drawn into.</summary>
+sealed unsafe class GpuTexture : GpuResource
+{
+    // No shader samples this unit, so making a texture never disturbs a batch in progress.
+    const TextureUnit WorkUnit = TextureUnit.Texture7;
+
+    // Sampling one mip level costs half as much as blending two; the bias keeps the chosen one sharp.
+    const float MipBias = -0.4f;
+
+    readonly GL gl;
+    uint framebuffer;
+
+    /// <summary>Without pixels its content is undefined until drawn.</summary>
+    public GpuTexture(GL gl, int width, int height, bool repeats = false, ReadOnlySpan<byte> pixels = default)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind(WorkUnit);
+        fixed (byte* first = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+
+        var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Stands for what was last drawn into it, so that the same picture is not drawn twice.</summary>
+    public (object? Source, double Moment)? Content { get; set; }
+
+    public override long Bytes => Width * Height * 4L * 4 / 3;
+
+    public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = CreateFramebuffer();
+
+    public void Bind(TextureUnit unit)
+    {
+        gl.ActiveTexture(unit);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void BuildMipmaps()
+    {
+        Bind(WorkUnit);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public override void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Handle);
+    }
+
+    uint CreateFramebuffer()
+    {
+        var created = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, created);
+        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        return created;
+    }
+}

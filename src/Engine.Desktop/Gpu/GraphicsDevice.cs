@@ -1,0 +1,52 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>The OpenGL context and what all drawing shares. Colours are premultiplied by their alpha throughout.</summary>
+sealed class GraphicsDevice
+{
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        Textures = new TextureStore(this);
+        Meshes = new GpuCache<Mesh, GpuMesh>();
+
+        // With premultiplied colours this one function serves for adding too: an added colour has no alpha.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    public GL Gl { get; }
+
+    public TextureStore Textures { get; }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    /// <summary>Counts drawn frames.</summary>
+    public long Frame { get; private set; }
+
+    public FrameStats Stats { get; private set; }
+
+    public void BeginFrame()
+    {
+        Frame++;
+        Stats = default;
+        Meshes.Trim(Frame);
+        Textures.Trim();
+    }
+
+    /// <summary>Call it beside every draw call.</summary>
+    public void CountDraw(int triangles) => Stats = new FrameStats(Stats.Draws + 1, Stats.Triangles + triangles);
+
+    public void Set(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+}
+
+/// <summary>What one frame asked of the GPU.</summary>
+public readonly record struct FrameStats(int Draws, int Triangles);

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws the canvases over whatever is in the bound framebuffer.</summary>
+sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
+{
+    static readonly Rect WholeCanvas = new(0, 0, Canvas.Width, Canvas.Height);
+    static readonly Color GreyOutline = Color.Hex(0x4A4C5A);
+
+    readonly QuadBatch batch = new(device, painter)
+    {
+        ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1),
+    };
+
+    /// <summary><paramref name="viewport"/> is the part of the framebuffer, in pixels, that the canvas covers.</summary>
+    public void Draw(Rect viewport)
+    {
+        painter.Atlas.StartOverIfFull();
+        device.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        device.Set(EnableCap.Blend, true);
+        device.Set(EnableCap.DepthTest, false);
+        device.Set(EnableCap.CullFace, false);
+
+        var clip = WholeCanvas;
+        foreach (ref readonly var element in UiTree.Collect())
+        {
+            if (element.Graphic is not { } graphic || !IsVisible(element, graphic))
+                continue;
+
+            if (element.Clip != clip)
+                ClipTo(clip = element.Clip, viewport);
+            Add(element, graphic);
+        }
+        ClipTo(WholeCanvas, viewport);
+    }
+
+    static bool IsVisible(in UiElement element, Graphic graphic) =>
+        element.Alpha * graphic.Alpha > 0 && !element.Bounds.Transform(element.ToCanvas).Intersect(element.Clip).IsEmpty;
+
+    void Add(in UiElement element, Graphic graphic)
+    {
+        batch.Transform = new Matrix4x4(element.ToCanvas);
+        var color = graphic.Color.WithAlpha(graphic.Alpha * element.Alpha);
+        if (graphic is Image image)
+        {
+            batch.AddImage(image, element.Bounds, color, grey: element.IsGrey ? 1 : 0);
+        }
+        else if (graphic is Label label)
+        {
+            var block = painter.Typesetter.Set(label, element.Bounds.Size);
+            batch.AddText(block, element.Bounds.Center, label.Style, color, element.IsGrey ? GreyOutline : label.Style.OutlineColor);
+        }
+    }
+
+    void ClipTo(Rect clip, Rect viewport)
+    {
+        batch.Flush();
+        var min = Vector2.Round(viewport.At(clip.Min / Canvas.Size));
+        var size = Vector2.Round(viewport.At(clip.Max / Canvas.Size)) - min;
+        device.Set(EnableCap.ScissorTest, clip != WholeCanvas);
+        device.Gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+}
