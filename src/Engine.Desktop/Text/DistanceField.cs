@@ -1,6 +1,8 @@
 namespace Engine.Desktop;
 
-/// <summary>Turns a picture of coverage into each pixel's distance from the edge, so one glyph serves every size and outline.</summary>
+/// <summary>
+/// Turns a picture of coverage into each pixel's distance from the edge, so one glyph serves every size and outline.
+/// </summary>
 sealed class DistanceField
 {
     const float Far = 1e9f;

@@ -7,7 +7,8 @@ sealed class FontLibrary : IDisposable
 {
     const string DisplayFontResource = "DisplayFont.ttf";
 
-    readonly Typeface display = new(SKTypeface.FromStream(typeof(FontLibrary).Assembly.GetManifestResourceStream(DisplayFontResource)));
+    readonly Typeface display =
+        new(SKTypeface.FromStream(typeof(FontLibrary).Assembly.GetManifestResourceStream(DisplayFontResource)));
     readonly Dictionary<Font, List<Typeface>> fallbacks = [];
     readonly HashSet<int> missing = [];
 
@@ -26,7 +27,8 @@ sealed class FontLibrary : IDisposable
                 return typeface;
         }
 
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [LanguageOf(codePoint, font)], codePoint) is not { } match)
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [LanguageOf(codePoint, font)], codePoint)
+            is not { } match)
         {
             missing.Add(codePoint);
             return display;

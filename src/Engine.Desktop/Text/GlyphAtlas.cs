@@ -31,7 +31,8 @@ sealed class GlyphAtlas
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         fixed (byte* blank = new byte[Size * Size])
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Size, Size, 0, PixelFormat.Red, PixelType.UnsignedByte, blank);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Size, Size,
+                0, PixelFormat.Red, PixelType.UnsignedByte, blank);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
     }
@@ -113,6 +114,7 @@ sealed class GlyphAtlas
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, shelfX, shelfY, (uint)width, (uint)height, PixelFormat.Red, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, shelfX, shelfY, (uint)width, (uint)height,
+                PixelFormat.Red, PixelType.UnsignedByte, pixels);
     }
 }

@@ -49,7 +49,8 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         else if (graphic is Label label)
         {
             var block = painter.Typesetter.Set(label, element.Bounds.Size);
-            batch.AddText(block, element.Bounds.Center, label.Style, color, element.IsGrey ? GreyOutline : label.Style.OutlineColor);
+            batch.AddText(block, element.Bounds.Center, label.Style, color,
+                element.IsGrey ? GreyOutline : label.Style.OutlineColor);
         }
     }
 

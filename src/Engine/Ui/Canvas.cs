@@ -13,7 +13,9 @@ public sealed class Canvas : Component
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>A higher order is drawn over a lower one and is asked first about a press. Of equals, the last enabled is on top.</summary>
+    /// <summary>
+    /// A higher order is drawn over a lower one and is asked first about a press. Of equals, the last enabled is on top.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     /// <summary>The window always has the canvas's own proportions, so every mode lays it out alike.</summary>

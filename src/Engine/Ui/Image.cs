@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A tinted picture, or a plain rectangle when it has no texture. It shields what is under it unless told not to.</summary>
+/// <summary>
+/// A tinted picture, or a plain rectangle when it has no texture. It shields what is under it unless told not to.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Image() => BlocksPointer = true;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Gives each press to the top-most thing under it. It runs with the frame's input, so the time scale has no bearing.</summary>
+/// <summary>
+/// Gives each press to the top-most thing under it. It runs with the frame's input, so the time scale has no bearing.
+/// </summary>
 public static class UiInput
 {
     /// <summary>How far a press may wander on the canvas before a scroll view takes it for a drag.</summary>
@@ -19,14 +21,17 @@ public static class UiInput
 
     public static bool IsOverUi(Vector2 screenPoint) => TopAt(UiTree.Collect(), Canvas.FromScreen(screenPoint)) != null;
 
-    /// <summary>The controls that could be pressed right now, from back to front, each with a screen point that reaches it.</summary>
+    /// <summary>
+    /// The controls that could be pressed right now, from back to front, each with a screen point that reaches it.
+    /// </summary>
     public static List<(Control Control, Vector2 ScreenPoint)> Reachable()
     {
         var found = new List<(Control, Vector2)>();
         var elements = UiTree.Collect();
         foreach (var element in elements)
         {
-            if (element.Control is { IsUsable: true } control && control.Owner == element.Owner && Probe(elements, element) is { } point)
+            if (element.Control is { IsUsable: true } control && control.Owner == element.Owner
+                && Probe(elements, element) is { } point)
                 found.Add((control, Canvas.ToScreen(point)));
         }
         return found;

@@ -39,7 +39,8 @@ public sealed class HitTestingTests : IDisposable
             "disabled button" => Button("Cover").With(new CanvasGroup { Interactable = false }),
             "hidden panel" => Panel().Inactive(),
             "label" => new SceneObject("Label", new Label("Hello")),
-            "panel in a group that lets presses through" => new SceneObject("Group", new CanvasGroup { BlocksPointer = false }, Panel()),
+            "panel in a group that lets presses through" =>
+                new SceneObject("Group", new CanvasGroup { BlocksPointer = false }, Panel()),
             "panel masked away" => new SceneObject("Mask", new ClipMask(), Panel().Sized(2000, 2000)).Sized(50, 50).At(300, 0),
             _ => Panel().Scaled(0),
         });

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Slides content that is longer than its own rectangle, by dragging, with momentum. Pair it with a <see cref="ClipMask"/>.</summary>
+/// <summary>
+/// Slides content that is longer than its own rectangle, by dragging, with momentum. Pair it with a <see cref="ClipMask"/>.
+/// </summary>
 public sealed class ScrollView(UiRect content, Axis axis = Axis.Vertical) : Control
 {
     const float Friction = 5;

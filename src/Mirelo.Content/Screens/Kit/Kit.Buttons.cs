@@ -11,7 +11,8 @@ public static partial class Kit
     /// <summary>The share of a button's height by which its lip lifts the middle of its face.</summary>
     const float Lift = 0.085f;
 
-    public static SceneObject Button(string key, Color color, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static SceneObject Button(
+        string key, Color color, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         BlankButton(key, color, onClick, width, height, Caption(Text(key, height * 0.38f), color, height));
 
     /// <summary>A button with an icon before its label, which may be a <see cref="Text"/> or a <see cref="Value"/>.</summary>
@@ -24,7 +25,8 @@ public static partial class Kit
     public static SceneObject VideoButton(string key, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(Icons.Video, Text(key, height * 0.36f), Palette.Video, onClick, width, height);
 
-    public static SceneObject MoneyButton(string price, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static SceneObject MoneyButton(
+        string price, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(Icons.Money, Value(price, height * 0.4f), Palette.Money, onClick, width, height).Named("Money Button");
 
     public static SceneObject GemButton(string price, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
@@ -36,9 +38,11 @@ public static partial class Kit
         Pressable(name, onClick, Plated(name, Look.Button, color, width, height).With(face));
 
     public static SceneObject IconButton(string name, Texture icon, Color color, Action? onClick, float size = 124) =>
-        Pressable(name, onClick, Plated(name, Look.Round, color, size, size * 136 / 128).With(Icon(icon, size * 0.66f).At(0, size * 0.06f)));
+        Pressable(name, onClick, Plated(name, Look.Round, color, size, size * 136 / 128)
+            .With(Icon(icon, size * 0.66f).At(0, size * 0.06f)));
 
-    public static SceneObject CloseButton(Action? onClick) => IconButton("Close", Icons.Close, Palette.Danger, onClick, size: 116);
+    public static SceneObject CloseButton(Action? onClick) =>
+        IconButton("Close", Icons.Close, Palette.Danger, onClick, size: 116);
 
     /// <summary>Already in the top bar's corner.</summary>
     public static SceneObject BackButton(Action? onClick) => IconButton("Back", Icons.Back, Palette.Danger, onClick).InCorner();
@@ -55,10 +59,13 @@ public static partial class Kit
     public static SceneObject Pressable(string name, Action? onClick, SceneObject face)
     {
         var size = face.Rect.Size;
-        return new SceneObject(name, new UiRect(size.X, size.Y), new Button(onClick), new Squash(face), face.Named(FaceName).Stretched());
+        return new SceneObject(name, new UiRect(size.X, size.Y), new Button(onClick), new Squash(face),
+            face.Named(FaceName).Stretched());
     }
 
-    /// <summary>A row of buttons of which the one last pressed is lit; its <see cref="TabBar"/> can also be set from code.</summary>
+    /// <summary>
+    /// A row of buttons of which the one last pressed is lit; its <see cref="TabBar"/> can also be set from code.
+    /// </summary>
     public static SceneObject Tabs(float tabWidth, params (string Key, Action OnClick)[] tabs)
     {
         var bar = new TabBar(Look.Button.TextureIn(Palette.Gold), Look.Button.TextureIn(Palette.Muted));

@@ -32,10 +32,11 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// An overlay with a titled panel; the title takes the panel's top 110. With <paramref name="onClose"/> it has a close button,
-    /// which pops it out, calls back and leaves it hidden. It starts hidden.
+    /// An overlay with a titled panel; the title takes the panel's top 110. With <paramref name="onClose"/>
+    /// it has a close button, which pops it out, calls back and leaves it hidden. It starts hidden.
     /// </summary>
-    public static SceneObject Popup(string titleKey, float width, float height, Action? onClose, params IEnumerable<ScenePart?> parts)
+    public static SceneObject Popup(
+        string titleKey, float width, float height, Action? onClose, params IEnumerable<ScenePart?> parts)
     {
         var panel = Panel("Panel", width, height, parts).At(0, -20);
         var popup = Overlay(titleKey, panel);
@@ -45,7 +46,9 @@ public static partial class Kit
         return popup;
     }
 
-    /// <summary>A whole screen on the backdrop, with a title and, given <paramref name="onBack"/>, a way back. It starts hidden.</summary>
+    /// <summary>
+    /// A whole screen on the backdrop, with a title and, given <paramref name="onBack"/>, a way back. It starts hidden.
+    /// </summary>
     public static SceneObject Page(string titleKey, Action? onBack, params IEnumerable<ScenePart?> parts)
     {
         var content = Group("Content", parts).With(Title(titleKey).InHeader());

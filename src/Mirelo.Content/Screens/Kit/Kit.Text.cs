@@ -7,7 +7,9 @@ public static partial class Kit
 
     static readonly TextStyle RunningText = TextStyle.Plain with { Wraps = true };
 
-    /// <summary>A fixed label, white and outlined. <paramref name="key"/> is its English text and must be in every language file.</summary>
+    /// <summary>
+    /// A fixed label, white and outlined. <paramref name="key"/> is its English text and must be in every language file.
+    /// </summary>
     public static SceneObject Text(string key, float size = 52, float width = TextWidth) =>
         Value(key, size, width).With(new LocalizationUIText());
 

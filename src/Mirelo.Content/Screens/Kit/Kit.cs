@@ -33,13 +33,15 @@ public static partial class Kit
     public static SceneObject Icon(Texture icon, float size) => Picture(icon, size, size).Named("Icon");
 
     /// <summary>Slowly turning light, for behind a prize.</summary>
-    public static SceneObject Rays(float size, Color color) => Icon(Icons.Rays, size).Named("Rays").Tinted(color).With(new Spin(-18));
+    public static SceneObject Rays(float size, Color color) =>
+        Icon(Icons.Rays, size).Named("Rays").Tinted(color).With(new Spin(-18));
 
     public static SceneObject Spinner(float size) => Icon(Icons.Spinner, size).Named("Spinner").With(new Spin(-300));
 
     /// <summary>A hand that keeps tapping the point where the object is placed.</summary>
     public static SceneObject PointingHand(float size = 170) => new("Pointing Hand", new UiRect(0, 0),
-        Icon(Icons.Hand, size).At(size * 0.26f, -size * 0.42f).Rotated(0, 0, 22).With(new Sway(new Vector2(9, -20), seconds: 0.8f)));
+        Icon(Icons.Hand, size).At(size * 0.26f, -size * 0.42f).Rotated(0, 0, 22)
+            .With(new Sway(new Vector2(9, -20), seconds: 0.8f)));
 
     static SceneObject Laid(string name, LayoutGroup layout, IEnumerable<ScenePart?> parts)
     {

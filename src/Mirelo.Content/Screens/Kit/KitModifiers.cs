@@ -6,9 +6,10 @@ public static class KitModifiers
     extension(SceneObject target)
     {
         /// <summary>Hands out the first component of a type in the branch, to wire a field in the middle of a screen.</summary>
-        public SceneObject Bind<T>(out T component) where T : class
+        public SceneObject Bind<T>(out T component) where T : Component?
         {
-            component = target.GetInChildren<T>();
+            component = target.FindAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
+                ?? throw new InvalidOperationException($"\"{target.Path}\" has no {typeof(T).Name}.");
             return target;
         }
 
@@ -29,7 +30,8 @@ public static class KitModifiers
         public SceneObject Wrapped() => target.Styled(target.Get<Label>().Style with { Wraps = true });
 
         /// <summary>Drops a label's outline and writes it in the ink of a panel.</summary>
-        public SceneObject Inked() => target.Styled(target.Get<Label>().Style with { Outline = 0, Drop = 0 }).Tinted(Skin.Current.Ink);
+        public SceneObject Inked() =>
+            target.Styled(target.Get<Label>().Style with { Outline = 0, Drop = 0 }).Tinted(Skin.Current.Ink);
 
         /// <summary>Outlines a label in the darkest shade of the plate that it stands on.</summary>
         public SceneObject OutlinedFor(Color plate) =>

@@ -1,6 +1,8 @@
 namespace Mirelo.Content;
 
-/// <summary>Canvas sorting orders, from the back. The game itself raises a canvas to 2, 3, 11 or 15 to put it in front for a while.</summary>
+/// <summary>
+/// Canvas sorting orders, from the back. The game itself raises a canvas to 2, 3, 11 or 15 to put it in front for a while.
+/// </summary>
 public static class Order
 {
     public const int Hud = 0;

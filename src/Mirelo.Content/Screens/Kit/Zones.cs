@@ -45,7 +45,9 @@ public static class Zones
         /// <summary>Centred just under the top bar: a page's title, the level number.</summary>
         public SceneObject InHeader() => target.Docked(Anchor.Top, 0, -TopBar);
 
-        /// <summary>Centred just above the banner: a page's main buttons, or the home screen's upgrades (up to 380 high).</summary>
+        /// <summary>
+        /// Centred just above the banner: a page's main buttons, or the home screen's upgrades (up to 380 high).
+        /// </summary>
         public SceneObject InFooter() => target.Docked(Anchor.Bottom, 0, Banner + Margin);
     }
 }
