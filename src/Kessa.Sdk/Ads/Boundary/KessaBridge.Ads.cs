@@ -1,0 +1,24 @@
+using Kessa.Sdk.Ads;
+using Kessa.Sdk.Configuration;
+using Kessa.Sdk.Foundation;
+
+namespace Kessa.Sdk;
+
+public partial class KessaBridge
+{
+    const string DummyAdsPackage = "Kessa.Sdk.Ads.Dummy.DummyAdsServiceProvider";
+
+    internal static Adverts CreateAdverts()
+    {
+        var selection = Config.GetHandle<AdProviderSelectionConfig>().Config;
+        var forceDummyAds = ApplicationInfo.IsEditor ? selection.ForceDummyAdsInEditor : selection.ForceDummyAdsOnDevice;
+
+        var packages = new CrossModuleServiceProvider();
+        packages.SetPriority(DummyAdsPackage, forceDummyAds ? int.MaxValue : int.MinValue);
+        return new Adverts(
+            Config.Service!,
+            packages.GetService<IRewardedAdProvider>(),
+            packages.GetService<IInterstitialAdProvider>(),
+            packages.GetService<IBannerAdProvider>());
+    }
+}
