@@ -47,7 +47,7 @@ sealed partial class PolicyBasedBannerAdProvider : WaterfallAdManager, IBannerAd
 
     public void ShowAd()
     {
-        var analytics = KessaTumbo.Analytics.AdsAnalytics;
+        var analytics = KessaTumbo.Analytics.Ads;
         analytics.UserTriesToShowAnAd(_adLoadPlacementName, AdsAnalytics.BannerAdTypeName);
 
         _adShowIsPending = !IsAdAvailable(out var reason);

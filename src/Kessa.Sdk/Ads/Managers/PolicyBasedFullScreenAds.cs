@@ -42,7 +42,7 @@ sealed class PolicyBasedFullScreenAds<T> : WaterfallAdManager, IRewardedAds, IIn
 
     public void ShowAd(string placementName)
     {
-        var analytics = KessaTumbo.Analytics.AdsAnalytics;
+        var analytics = KessaTumbo.Analytics.Ads;
         var adTypeName = _adProvider.AnalyticsAdTypeName;
         analytics.UserTriesToShowAnAd(placementName, adTypeName);
 

@@ -1,0 +1,19 @@
+using Engine;
+using Kessa.Sdk.Ui;
+
+namespace Kessa.Sdk.Local;
+
+/// <summary>Hands out the game's creatives in turn.</summary>
+sealed class HouseAdRotation
+{
+    List<HouseAdCreative>? _creatives;
+    int _next;
+
+    public HouseAdCreative Next()
+    {
+        _creatives ??= Resources.LoadAll<HouseAdCreative>(HouseAdCreative.Folder);
+        return _creatives.Count == 0
+            ? new HouseAdCreative(Application.ProductName, "Thank you", "Keep on playing!", SdkUi.Blue, HouseAdArt.Star, HouseAdArt.Star)
+            : _creatives[_next++ % _creatives.Count];
+    }
+}

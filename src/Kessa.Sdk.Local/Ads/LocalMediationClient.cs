@@ -1,0 +1,42 @@
+using Engine;
+using Kessa.Sdk.Mediation;
+
+namespace Kessa.Sdk.Local;
+
+/// <summary>A mediation client that needs no service: it fills every request with one of the game's own house ads.</summary>
+public sealed class LocalMediationClient : IMediationClient
+{
+    public LocalMediationClient()
+    {
+        var creatives = new HouseAdRotation();
+        var stage = new HouseAdStage(creatives);
+        Banner = new LocalBannerClient(creatives);
+        Interstitial = new LocalFullScreenClient(stage, isRewarded: false);
+        Rewarded = new LocalFullScreenClient(stage, isRewarded: true);
+        AppOpen = new LocalFullScreenClient(stage, isRewarded: false);
+    }
+
+    public event Action? Initialized;
+
+    public LocalBannerClient Banner { get; }
+    public LocalFullScreenClient Interstitial { get; }
+    public LocalFullScreenClient Rewarded { get; }
+    public LocalFullScreenClient AppOpen { get; }
+
+    public Dictionary<string, string> ExtraParameters { get; } = [];
+    public string? UserId { get; private set; }
+    public bool? HasUserConsent { get; private set; }
+
+    IBannerAdClient IMediationClient.Banner => Banner;
+    IFullScreenAdClient IMediationClient.Interstitial => Interstitial;
+    IFullScreenAdClient IMediationClient.Rewarded => Rewarded;
+    IFullScreenAdClient IMediationClient.AppOpen => AppOpen;
+
+    public void SetExtraParameter(string key, string value) => ExtraParameters[key] = value;
+
+    public void SetUserId(string userId) => UserId = userId;
+
+    public void SetHasUserConsent(bool hasConsent) => HasUserConsent = hasConsent;
+
+    public void Initialize(IReadOnlyList<string> adUnitIds) => MainThread.Post(() => Initialized?.Invoke());
+}

@@ -1,0 +1,32 @@
+using Engine;
+using Kessa.Sdk.Configuration;
+
+namespace Kessa.Sdk.Ads.Dummy;
+
+/// <summary>The pretended load that all dummy formats share.</summary>
+abstract class DummyAdProvider(string adName, Func<DummyAdsConfig, TimeSpan> loadDuration)
+{
+    public event Action<IAdInfo>? AdLoaded;
+    public event Action<IAdInfo>? AdLoadFailed;
+    public event Action<AdRevenueData>? AdRevenuePaid { add { } remove { } }
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    protected async Task<bool> SimulateLoad(AdInfo ad, Action onLoaded)
+    {
+        var config = Config.GetHandle<DummyAdsConfig>().Config;
+        if (!config.ShowAdPrompts)
+        {
+            await Clock.Delay(loadDuration(config));
+        }
+        else if (!await LoadAdPromptContainer.Show(ad.AdUnitId, adName, loadDuration(config)))
+        {
+            AdLoadFailed?.Invoke(ad);
+            return false;
+        }
+
+        onLoaded();
+        AdLoaded?.Invoke(ad);
+        return true;
+    }
+}
