@@ -16,6 +16,9 @@ public static class Clock
     public static TimeProvider Provider { get; private set; } = TimeProvider.System;
 
     public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
+    /// <summary>Stops game time whatever the <see cref="Scale"/>, while something that is not the game's covers it.</summary>
+    public static bool IsHeld { get; set; }
+
     public static long Frame { get; private set; }
 
     /// <summary>The game time this frame covers; inside a physics step, the step's length.</summary>
@@ -64,13 +67,14 @@ public static class Clock
         launchTimestamp = provider.GetTimestamp();
         (Scale, Frame, frameDelta, UnscaledDelta, IsInPhysicsStep) = (1, 0, 0, 0, false);
         PreciseTime = PreciseUnscaledTime = steppedTime = 0;
+        IsHeld = false;
     }
 
     internal static void BeginFrame(float seconds)
     {
         Frame++;
         UnscaledDelta = seconds;
-        frameDelta = MathF.Min(seconds, LongestFrame) * Scale;
+        frameDelta = IsHeld ? 0 : MathF.Min(seconds, LongestFrame) * Scale;
         PreciseUnscaledTime += seconds;
         PreciseTime += frameDelta;
     }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Acts when a press on it is released on it.</summary>
-public sealed class Button(Action? clicked = null) : Control
+public class Button(Action? clicked = null) : Control
 {
     public Action? Clicked { get; set; } = clicked;
 

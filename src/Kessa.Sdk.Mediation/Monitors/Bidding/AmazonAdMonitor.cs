@@ -15,9 +15,10 @@ public sealed class AmazonAdMonitor : IInterstitialAdMonitor, IRewardedAdMonitor
 
     readonly HashSet<string> _interstitialFirstLoadRequested = [];
     readonly HashSet<string> _rewardedVideoFirstLoadRequested = [];
-    readonly IBiddingClient _plugin = PlatformClients.Get<IBiddingClient>();
     readonly ILogger _logger = LoggerFactory.Create(typeof(AmazonAdMonitor));
     bool _initialized;
+
+    static IBiddingClient Plugin => PlatformClients.Get<IBiddingClient>();
 
     /// <summary>Called once for each format.</summary>
     public Task Initialize()
@@ -54,11 +55,11 @@ public sealed class AmazonAdMonitor : IInterstitialAdMonitor, IRewardedAdMonitor
         if (appId is null)
             return;
 
-        _plugin.Initialize(appId);
+        Plugin.Initialize(appId);
         if (ApplicationInfo.IsDevelopmentBuild)
         {
-            _plugin.EnableLogging();
-            _plugin.EnableTestMode();
+            Plugin.EnableLogging();
+            Plugin.EnableTestMode();
         }
 
         _initialized = true;
@@ -76,7 +77,7 @@ public sealed class AmazonAdMonitor : IInterstitialAdMonitor, IRewardedAdMonitor
         _logger.LogTrace($"Loading {format.Name} {adUnitId}...");
         var slot = new BidSlot(Width: 320, Height: format.IsVideo ? 480 : 50, slotId, Network: "MAX");
         var answer = await ExecuteAmazonAdRequest(
-            format.IsVideo ? _plugin.CreateVideoRequest(slot) : _plugin.CreateBannerRequest(slot));
+            format.IsVideo ? Plugin.CreateVideoRequest(slot) : Plugin.CreateBannerRequest(slot));
         if (answer.AdError is { } error)
             client.SetLocalExtraParameter(adUnitId, "amazon_ad_error", error.Payload);
         else if (answer.AdResponse is { } response)
