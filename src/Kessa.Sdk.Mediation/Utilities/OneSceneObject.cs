@@ -41,7 +41,7 @@ public abstract class OneSceneObject<T> : OneSceneObject where T : OneSceneObjec
 
         if (!HasSingleObjectAbove())
         {
-            Owner.Parent = null;
+            Owner.SetParent(null);
             Owner.KeepAcrossScenes();
         }
 

@@ -8,7 +8,19 @@ public partial class KessaBridge
 {
     const string DummyAdsPackage = "Kessa.Sdk.Ads.Dummy.DummyAdsServiceProvider";
 
-    internal static Adverts CreateAdverts()
+    static Task PrepareAdsAsync()
+    {
+        var adverts = CreateAdverts();
+        KessaTumbo.Adverts = adverts;
+
+        // From the start, because the first ads are often loaded before the SDK reports itself initialised.
+        KessaTumbo.Analytics.Ads.Initialize(adverts, Config.Service!);
+        return PlayerMonetizationProfile.Initialize();
+    }
+
+    static Task StartAdsAsync() => KessaTumbo.Adverts!.InitializeAsync();
+
+    static Adverts CreateAdverts()
     {
         var selection = Config.GetHandle<AdProviderSelectionConfig>().Config;
         var forceDummyAds = ApplicationInfo.IsEditor ? selection.ForceDummyAdsInEditor : selection.ForceDummyAdsOnDevice;

@@ -6,7 +6,7 @@ namespace Kessa.Sdk;
 public static partial class KessaTumbo
 {
     /// <summary>The ad layer; null until the second start-up phase has created it.</summary>
-    public static IAdverts? Adverts { get; internal set; }
+    public static Adverts? Adverts { get; internal set; }
 
     public static IAdverts? Ads => Adverts;
 
