@@ -45,7 +45,11 @@ sealed class MaxInitializer(IExternalAnalytics externalAnalytics, IConfigService
     async Task DoInitializeMaxSdk(string userId)
     {
         string[] adIds =
-            [.. AdIdsOf<InterstitialWaterfallConfig>(), .. AdIdsOf<RewardedWaterfallConfig>(), .. AdIdsOf<BannerWaterfallConfig>()];
+        [
+            .. AdIdsOf<InterstitialWaterfallConfig>(),
+            .. AdIdsOf<RewardedWaterfallConfig>(),
+            .. AdIdsOf<BannerWaterfallConfig>(),
+        ];
         _client.SetExtraParameter("disable_b2b_ad_unit_ids", string.Join(',', adIds));
         _client.SetUserId(userId);
 

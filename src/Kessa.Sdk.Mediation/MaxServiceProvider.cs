@@ -21,7 +21,8 @@ public sealed class MaxServiceProvider
         var initializer = new MaxInitializer(bridge, Config.Service!, PrivacyService.Instance);
         var monitors = InstantiateMonitors();
 
-        _interstitialAdProvider = new(logger, initializer, new(bridge, AdType.Interstitial), monitors.OfType<IInterstitialAdMonitor>());
+        _interstitialAdProvider =
+            new(logger, initializer, new(bridge, AdType.Interstitial), monitors.OfType<IInterstitialAdMonitor>());
         _rewardedAdProvider = new(logger, initializer, new(bridge, AdType.RewardedVideo), monitors.OfType<IRewardedAdMonitor>());
         _bannerAdProvider = new(logger, initializer, new(bridge, AdType.Banner), monitors.OfType<IBannerAdMonitor>());
     }

@@ -24,7 +24,8 @@ public sealed class LocalAdQualityClient : IAdQualityClient
 
     public string? InitializationError { get; set; }
 
-    public void Initialize(AdQualitySettings settings) => MainThread.Post(() => InitializationCompleted?.Invoke(InitializationError));
+    public void Initialize(AdQualitySettings settings) =>
+        MainThread.Post(() => InitializationCompleted?.Invoke(InitializationError));
 
     public void WatchBanner(string adUnitId, string position) => Watch(adUnitId);
 

@@ -24,7 +24,8 @@ sealed class AnalyticsDataStore
 
     public void SetSession(string key, AnalyticsData data) => _sessionStore[key] = data;
 
-    public bool TryGetSession(string key, [NotNullWhen(true)] out AnalyticsData? data) => _sessionStore.TryGetValue(key, out data);
+    public bool TryGetSession(string key, [NotNullWhen(true)] out AnalyticsData? data) =>
+        _sessionStore.TryGetValue(key, out data);
 
     public void RemoveSession(string key) => _sessionStore.Remove(key);
 

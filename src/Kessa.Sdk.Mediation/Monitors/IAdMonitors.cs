@@ -2,7 +2,7 @@ using Kessa.Sdk.Ads;
 
 namespace Kessa.Sdk.MediationMax;
 
-/// <summary>Takes part in loading and showing interstitials. Implement only the hooks you need; the class is found by type.</summary>
+/// <summary>Takes part in loading and showing interstitials. Every hook is optional; the class is found by type.</summary>
 public interface IInterstitialAdMonitor
 {
     /// <summary>Runs while the format's provider starts.</summary>
@@ -19,7 +19,7 @@ public interface IInterstitialAdMonitor
     void AdLoadConsumed(string adUnitId) { }
 }
 
-/// <summary>The same hooks for rewarded videos. They are declared apart, so that one class can treat the formats differently.</summary>
+/// <summary>The same hooks for rewarded videos, declared apart so that one class can treat the formats differently.</summary>
 public interface IRewardedAdMonitor
 {
     Task Initialize() => Task.CompletedTask;

@@ -20,7 +20,8 @@ sealed class ApplovinMaxBannerAdProvider : ApplovinMaxAdProvider, IBannerAdProvi
     {
     }
 
-    ApplovinMaxBannerAdProvider(ILogger logger, IMaxInitializer initializer, AdAnalytics analytics, BannerAdMonitorBundle monitors)
+    ApplovinMaxBannerAdProvider(
+        ILogger logger, IMaxInitializer initializer, AdAnalytics analytics, BannerAdMonitorBundle monitors)
         : base(MediationClient.Current.Banner, logger, initializer, analytics, monitors) => _bannerAdMonitor = monitors;
 
     /// <summary>Never raised: banner revenue is not reported to the app.</summary>
@@ -30,18 +31,8 @@ sealed class ApplovinMaxBannerAdProvider : ApplovinMaxAdProvider, IBannerAdProvi
 
     public bool CanShowAd(string adUnitId) => _createdBanners.ContainsKey(adUnitId);
 
-    public Task<bool> LoadAdAsync(string adUnitId, string? placementName, IReadOnlyBannerStyle bannerStyle) => Load(adUnitId, async () =>
-    {
-        await _bannerAdMonitor.BeforeAdLoadAsync(adUnitId, bannerStyle);
-        AnalyticsController.RegisterAdLoadStarted(adUnitId);
-        _client.Create(adUnitId, DockOf(bannerStyle));
-        _client.SetExtraParameter(adUnitId, "adaptive_banner", "true");
-        _client.SetExtraParameter(adUnitId, "disable_auto_retries", "true");
-        _createdBanners.Add(adUnitId, new BannerInfo { BannerStyle = bannerStyle, PlacementName = placementName });
-        SetAdStyle(adUnitId, bannerStyle);
-        _client.SetPlacement(adUnitId, placementName);
-        UpdateCustomBannerData(adUnitId, placementName);
-    });
+    public Task<bool> LoadAdAsync(string adUnitId, string? placementName, IReadOnlyBannerStyle bannerStyle) =>
+        Load(adUnitId, () => StartLoad(adUnitId, placementName, bannerStyle));
 
     public void ShowAd(string adUnitId)
     {
@@ -95,6 +86,19 @@ sealed class ApplovinMaxBannerAdProvider : ApplovinMaxAdProvider, IBannerAdProvi
 
     protected override void OnAdClickedEvent(string adUnitId, MediatedAd ad) =>
         RaiseClicked(new Ads.AdInfo(adUnitId, _createdBanners.GetValueOrDefault(adUnitId)?.PlacementName));
+
+    async Task StartLoad(string adUnitId, string? placementName, IReadOnlyBannerStyle bannerStyle)
+    {
+        await _bannerAdMonitor.BeforeAdLoadAsync(adUnitId, bannerStyle);
+        AnalyticsController.RegisterAdLoadStarted(adUnitId);
+        _client.Create(adUnitId, DockOf(bannerStyle));
+        _client.SetExtraParameter(adUnitId, "adaptive_banner", "true");
+        _client.SetExtraParameter(adUnitId, "disable_auto_retries", "true");
+        _createdBanners.Add(adUnitId, new BannerInfo { BannerStyle = bannerStyle, PlacementName = placementName });
+        SetAdStyle(adUnitId, bannerStyle);
+        _client.SetPlacement(adUnitId, placementName);
+        UpdateCustomBannerData(adUnitId, placementName);
+    }
 
     void UpdateCustomBannerData(string adUnitId, string? placementName) =>
         _client.SetCustomData(adUnitId, AnalyticsController.MakeBannerAdCustomData(adUnitId, placementName));

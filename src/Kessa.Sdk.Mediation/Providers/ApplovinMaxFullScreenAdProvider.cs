@@ -6,7 +6,8 @@ namespace Kessa.Sdk.MediationMax;
 
 /// <summary>Loads and shows the ads of a full-screen format through the mediation client, with the monitors' say.</summary>
 abstract class ApplovinMaxFullScreenAdProvider(
-    IFullScreenAdClient client, ILogger logger, IMaxInitializer initializer, AdAnalytics analytics, IFullScreenAdMonitorBundle monitors)
+    IFullScreenAdClient client, ILogger logger, IMaxInitializer initializer, AdAnalytics analytics,
+    IFullScreenAdMonitorBundle monitors)
     : ApplovinMaxAdProvider(client, logger, initializer, analytics, monitors), IFullScreenAdSource
 {
     readonly IFullScreenAdMonitorBundle _monitors = monitors;

@@ -22,5 +22,6 @@ sealed class ApplovinMaxRewardedAdProvider(
     }
 
     void OnAdRewardReceivedEvent(string adUnitId, MediatedReward reward, MediatedAd ad) =>
-        EventSafeInvoker.SafeInvoke(AdRewardEarned, Describe(ad), new AdReward(reward.Label, reward.Amount, ad.Placement), Logger);
+        EventSafeInvoker.SafeInvoke(
+            AdRewardEarned, Describe(ad), new AdReward(reward.Label, reward.Amount, ad.Placement), Logger);
 }

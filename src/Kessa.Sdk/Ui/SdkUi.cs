@@ -15,8 +15,9 @@ public static class SdkUi
     const float CornerPixels = 62;
     const float LipHeight = 12;
 
-    static readonly Texture Rounded = new SvgTexture(
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128"><rect width="128" height="128" rx="62" fill="#fff"/></svg>""");
+    static readonly Texture Rounded = new SvgTexture("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128"><rect width="128" height="128" rx="62" fill="#fff"/></svg>
+        """);
 
     /// <summary>A canvas of its own that outlasts scene loads once it is passed to <see cref="Show"/>.</summary>
     public static SceneObject Overlay(string name, int sortingOrder, params IEnumerable<ScenePart?> parts) =>
@@ -46,7 +47,8 @@ public static class SdkUi
 
     /// <summary>White text with a dark outline.</summary>
     public static SceneObject Title(string name, string text, float size, Vector2? alignment = null) => new(
-        name, UiRect.Filling(), new Label(text, size) { Style = TextStyle.Outlined with { Alignment = alignment ?? Anchor.Center } });
+        name, UiRect.Filling(),
+        new Label(text, size) { Style = TextStyle.Outlined with { Alignment = alignment ?? Anchor.Center } });
 
     /// <summary>Plain text that wraps, dark unless told otherwise.</summary>
     public static SceneObject Text(string name, string text, float size, Color? color = null, Vector2? alignment = null) =>

@@ -23,8 +23,9 @@ public sealed class AdAnalyticsTests
         Assert.Equal(
             [
                 "UserTriesToShowAnAd:rewarded_video:Door:7", "AdProviderShowRequest:rewarded_video:Door:7",
-                "Rewarded:Opened:Door:7", "Rewarded:FirstWatchedSession:Door", "Rewarded:FirstWatched:Door", "Rewarded:Taken:Door:7",
-                "count_rv-is_watched", "ad_duration", "Rewarded:Closed:Door:7", "load_started", "load_succeeded",
+                "Rewarded:Opened:Door:7", "Rewarded:FirstWatchedSession:Door", "Rewarded:FirstWatched:Door",
+                "Rewarded:Taken:Door:7", "count_rv-is_watched", "ad_duration", "Rewarded:Closed:Door:7",
+                "load_started", "load_succeeded",
             ],
             Watch(device));
         Assert.Equal(["count_2rv_watched"], Watch(device).Where(name => name.Contains("First") || name.Contains("2rv")));
@@ -84,7 +85,8 @@ public sealed class AdAnalyticsTests
 
         device.Restart();
         var report = Assert.Single(device.Ready().DataOf("app_killed_during_ad"));
-        Assert.Equal(["is", HighInterstitial, openedAt], new[] { report["ad_type"], report["ad_unit"], report["ad_open_timestamp"] });
+        Assert.Equal(
+            ["is", HighInterstitial, openedAt], new[] { report["ad_type"], report["ad_unit"], report["ad_open_timestamp"] });
 
         device.Restart();
         Assert.Empty(device.Ready().DataOf("app_killed_during_ad"));

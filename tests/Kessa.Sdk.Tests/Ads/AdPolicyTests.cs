@@ -11,7 +11,7 @@ public sealed class AdPolicyTests
         InterstitialAdPolicies = { ShowFrequencyLevels = 1, ShowOnboardingFinishLevels = 2 },
     };
 
-    /// <summary>In a history "is" and "rv" are impressions, "level" is a completed level and a number is a wait in seconds.</summary>
+    /// <summary>In a history "is" and "rv" are impressions, "level" a completed level and a number a wait in seconds.</summary>
     [Theory]
     [InlineData(AdType.Interstitial, true, "level level 299", "Game startup delay (0:05:00)")]
     [InlineData(AdType.Interstitial, true, "level 300", "Level startup delay (2)")]
@@ -54,7 +54,8 @@ public sealed class AdPolicyTests
     public void A_format_is_switched_off_only_while_policies_are_in_use(bool usePolicies, bool allowed)
     {
         var blocker = new PolicyAdBlocker(new AdsGameState(new SetClock(), false));
-        blocker.SetPolicies(AdPolicies.FromConfig(new() { UseAdPolicies = usePolicies, BannerAdPolicies = { AllowAds = false } }, false));
+        var config = new AdPolicyConfig { UseAdPolicies = usePolicies, BannerAdPolicies = { AllowAds = false } };
+        blocker.SetPolicies(AdPolicies.FromConfig(config, false));
 
         Assert.Equal((allowed, allowed), (blocker.CanPreloadAd(AdType.Banner), blocker.CanShowAd(AdType.Banner)));
     }

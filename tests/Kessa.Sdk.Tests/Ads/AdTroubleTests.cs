@@ -1,3 +1,4 @@
+using Engine;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
@@ -16,7 +17,7 @@ public sealed class AdTroubleTests
         ["failed show"] = () => Client.Rewarded.Displays = _ => false,
         ["best unit blocked"] = () => LocalAdServices.Quality.Blocks = unit => unit == HighRewarded,
         ["all blocked"] = () => LocalAdServices.Quality.Blocks = _ => true,
-        ["blocked after loading"] = () => LocalAdServices.Quality.Blocks = unit => unit == HighRewarded && Engine.Clock.RealTime > 5,
+        ["blocked after loading"] = () => LocalAdServices.Quality.Blocks = unit => unit == HighRewarded && Clock.RealTime > 5,
         ["quality plugin down"] = () => LocalAdServices.Quality.InitializationError = "down",
         ["no bid"] = () => LocalAdServices.Bidding.Bids = _ => false,
         ["throwing monitor"] = () => PlatformClients.Install<IBiddingClient>(new BrokenBidding()),
@@ -55,7 +56,7 @@ public sealed class AdTroubleTests
         var tries = new List<(string Unit, float At)>();
         Client.Rewarded.Fills = unit =>
         {
-            tries.Add((unit, Engine.Clock.RealTime));
+            tries.Add((unit, Clock.RealTime));
             return false;
         };
         device.Run(60);

@@ -47,7 +47,8 @@ internal sealed class AdsDevice : HeadlessHost
         return this;
     }
 
-    public void Tap(string controlName) => Tap(UiInput.Reachable().First(found => found.Control.Owner.Name == controlName).ScreenPoint);
+    public void Tap(string controlName) =>
+        Tap(UiInput.Reachable().First(found => found.Control.Owner.Name == controlName).ScreenPoint);
 
     public List<Dictionary<string, object?>> DataOf(string eventName) =>
         [.. Tracked.Where(tracked => tracked.EventName == eventName).Select(tracked => tracked.GetData())];

@@ -22,7 +22,8 @@ static class HouseAdArt
         """);
 
     public static readonly Texture Stripes = Svg(1000, 104,
-        Repeat(6, stripe => $"""<path d="M{560 + stripe * 72} 0h36l-52 104h-36z" fill="#fff" opacity=".{stripe * 3 + 4:00}"/>"""));
+        Repeat(6, stripe =>
+            $"""<path d="M{560 + stripe * 72} 0h36l-52 104h-36z" fill="#fff" opacity=".{stripe * 3 + 4:00}"/>"""));
 
     public static readonly Texture Sparkle = Svg(128, 128, """
         <path d="M64 4Q72 56 124 64 72 72 64 124 56 72 4 64 56 56 64 4z" fill="#fff8d6"/>
@@ -36,7 +37,9 @@ static class HouseAdArt
         """);
 
     public static readonly Texture Star = Svg(384, 384, """
-        <linearGradient id="gold" x2="0" y2="1"><stop stop-color="#ffe970"/><stop offset="1" stop-color="#ffa31a"/></linearGradient>
+        <linearGradient id="gold" x2="0" y2="1">
+          <stop stop-color="#ffe970"/><stop offset="1" stop-color="#ffa31a"/>
+        </linearGradient>
         <g stroke-linejoin="round">
           <path d="m192 48 46 94 104 15-75 73 18 103-93-49-93 49 18-103-75-73 104-15z" stroke="#1e1b3a" stroke-width="68"/>
           <path d="m192 48 46 94 104 15-75 73 18 103-93-49-93 49 18-103-75-73 104-15z" fill="url(#gold)" stroke="url(#gold)"

@@ -35,7 +35,8 @@ sealed partial class HouseAdPage
     }
 
     SceneObject ActionButton() =>
-        Button(HouseAdNames.ActionButton, "Play on!", Green, Follow, textSize: 80).Sized(640, 180).Anchored(Anchor.Bottom, y: 220);
+        Button(HouseAdNames.ActionButton, "Play on!", Green, Follow, textSize: 80)
+            .Sized(640, 180).Anchored(Anchor.Bottom, y: 220);
 
     SceneObject RewardMeter()
     {
@@ -43,7 +44,8 @@ sealed partial class HouseAdPage
         _progress = bar.Rect;
         return Panel("Reward Meter", Ink.WithAlpha(0.6f), 48,
             Title("Caption", "Watch to get your reward", 46).Sized(700, 70).Docked(Anchor.Top, -44, -22),
-            Panel("Track", Ink, 34, new SceneObject("Inside", bar).Stretched(8, 8, 8, 8)).Sized(720, 68).Docked(Anchor.Bottom, -44, 34),
+            Panel("Track", Ink, 34, new SceneObject("Inside", bar).Stretched(8, 8, 8, 8))
+                .Sized(720, 68).Docked(Anchor.Bottom, -44, 34),
             Picture("Prize", HouseAdArt.Star).Sized(150, 150).Anchored(Anchor.Right, -100, -14))
             .Sized(900, 210).Anchored(Anchor.Bottom, y: 220);
     }

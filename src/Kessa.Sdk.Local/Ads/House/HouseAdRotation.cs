@@ -13,7 +13,7 @@ sealed class HouseAdRotation
     {
         _creatives ??= Resources.LoadAll<HouseAdCreative>(HouseAdCreative.Folder);
         return _creatives.Count == 0
-            ? new HouseAdCreative(Application.ProductName, "Thank you", "Keep on playing!", SdkUi.Blue, HouseAdArt.Star, HouseAdArt.Star)
+            ? new(Application.ProductName, "Thank you", "Keep on playing!", SdkUi.Blue, HouseAdArt.Star, HouseAdArt.Star)
             : _creatives[_next++ % _creatives.Count];
     }
 }

@@ -110,7 +110,8 @@ public sealed class AmazonAdMonitor : IInterstitialAdMonitor, IRewardedAdMonitor
             TargetRuntimePlatform.IOs => "ios",
             _ => null,
         };
-        if (platform is null || !KessaTumboManifestConfiguration.TryGetString(out var value, "applovin_amazon", $"s_{platform}_{key}"))
+        if (platform is null
+            || !KessaTumboManifestConfiguration.TryGetString(out var value, "applovin_amazon", $"s_{platform}_{key}"))
             _logger.LogTrace(whenMissing);
         else if (value.Length == 0)
             _logger.LogWarning(whenEmpty);

@@ -13,7 +13,8 @@ sealed class PreInitializationController(IEnumerable<AppLovinPreInitializationSe
         return Task.CompletedTask;
     });
 
-    public Task BeforeBannerAdLoad(string adUnitId) => RunAll(Preloading("Banner"), service => service.BeforeBannerLoad(adUnitId));
+    public Task BeforeBannerAdLoad(string adUnitId) =>
+        RunAll(Preloading("Banner"), service => service.BeforeBannerLoad(adUnitId));
 
     public Task BeforeInterstitialAdLoad(string adUnitId) =>
         RunAll(Preloading("Interstitial"), service => service.BeforeInterstitialLoad(adUnitId));

@@ -13,7 +13,8 @@ public abstract class AppHarbrAdMonitor(string adType, Func<AppHarbrSdkConfig, b
 
     protected IAdQualityClient Plugin { get; } = PlatformClients.Get<IAdQualityClient>();
 
-    bool CanMonitor => AppHarbrInitializer.InitializedSuccessfully && _configHandle is not null && isSwitchedOn(_configHandle.Config);
+    bool CanMonitor =>
+        AppHarbrInitializer.InitializedSuccessfully && _configHandle is not null && isSwitchedOn(_configHandle.Config);
 
     public async Task Initialize()
     {

@@ -73,7 +73,8 @@ public static partial class Events
 
     static void Add<T>(ref T? handlers, T handler) where T : Delegate =>
         ImmutableInterlocked.Update(
-            ref handlers, list => list?.GetInvocationList().Contains(handler) == true ? list : (T?)Delegate.Combine(list, handler));
+            ref handlers,
+            list => list?.GetInvocationList().Contains(handler) == true ? list : (T?)Delegate.Combine(list, handler));
 
     static void Remove<T>(ref T? handlers, T handler) where T : Delegate =>
         ImmutableInterlocked.Update(ref handlers, list => (T?)Delegate.Remove(list, handler));

@@ -3,7 +3,7 @@ using Kessa.Sdk.Ads;
 
 namespace Kessa.Sdk;
 
-/// <summary>The game's ad operations. Until the SDK is initialised they do nothing, but a banner's set-up is remembered.</summary>
+/// <summary>The game's ad operations. Until the SDK is initialised they do nothing; a banner's set-up is deferred.</summary>
 public interface IKessaTumboAds
 {
     private static IAdverts? Ready => Events.HasInitialized ? KessaTumbo.Ads : null;

@@ -21,6 +21,7 @@ public sealed class RewardedVideoButton : Button
     bool informedOffered;
     bool prevButtonState;
     bool wasUsable;
+    bool hasStarted;
 
     public void UpdateButtonStatus()
     {
@@ -38,6 +39,7 @@ public sealed class RewardedVideoButton : Button
 
     protected override void OnStart()
     {
+        hasStarted = true;
         Clicked += OnButtonClicked;
         if (RewardedVideoService is { } service)
         {
@@ -54,14 +56,15 @@ public sealed class RewardedVideoButton : Button
         base.OnEnable();
 
         // Not before the first frame: a button that hid itself so early would never start, and never hear of a video.
-        if (RewardedVideoService is not null && Clicked is not null)
+        if (RewardedVideoService is not null && hasStarted)
             UpdateButtonStatus();
     }
 
     // A canvas group announces nothing, so its effect on the button is watched for.
     protected override void OnFrame()
     {
-        if (RewardedVideoService is not null && buttonDisableMode == ButtonDisableMode.SetInteractable && Interactable && wasUsable != IsUsable)
+        var groupChanged = Interactable && wasUsable != IsUsable;
+        if (groupChanged && RewardedVideoService is not null && buttonDisableMode == ButtonDisableMode.SetInteractable)
             UpdateButtonStatus();
         wasUsable = IsUsable;
     }

@@ -37,8 +37,8 @@ sealed class FullScreenAdEvents(IFullScreenAdProviderEvents provider, AdAvailabi
         availability.StopTicking();
     }
 
-    /// <summary>Reports a show that never reached the provider.</summary>
-    public void RaiseShowRefused(IAdInfo ad) => AdShowFailed?.Invoke(ad);
+    /// <summary>Reports a show that never reached the provider. It runs inside the game's call, which must not throw.</summary>
+    public void RaiseShowRefused(IAdInfo ad) => Guard.Raise(AdShowFailed, ad);
 
     void OnLoaded(IAdInfo ad) => MainThread.Post(() => availability.LoadedAd = ad);
 

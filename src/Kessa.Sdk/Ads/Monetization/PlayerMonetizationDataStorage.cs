@@ -11,7 +11,7 @@ sealed class PlayerMonetizationProfileData
     public Dictionary<string, List<double>>? AbpImpressionRecords { get; set; } = AbpTracker.EmptyRecords();
 }
 
-/// <summary>The history's file. It is a few kilobytes at most, so it is read and written on the spot and saves never overlap.</summary>
+/// <summary>The history's file. It is small, so it is read and written on the spot, and saves never overlap.</summary>
 sealed class PlayerMonetizationDataStorage(IFileSystem fileSystem)
 {
     public const string PlayerMonetizationDataFilename = "PlayerMonetizationData.json";

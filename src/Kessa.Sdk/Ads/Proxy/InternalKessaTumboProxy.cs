@@ -67,7 +67,8 @@ public sealed class InternalKessaTumboProxy : IKessaTumboBridge, IEvents
 
     public bool IsInterstitialAvailable(string? placementId) => KessaTumbo.Instance.IsInterstitialAvailable(placementId);
 
-    public void TrackDesignEvent(string eventName, float eventValue) => KessaTumbo.Instance.TrackDesignEvent(eventName, eventValue);
+    public void TrackDesignEvent(string eventName, float eventValue) =>
+        KessaTumbo.Instance.TrackDesignEvent(eventName, eventValue);
 
     static Action<Sdk.AdInfo> Wrap(Action<AdInfo> handler) => info => handler(Convert(info));
 

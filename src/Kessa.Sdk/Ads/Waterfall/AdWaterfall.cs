@@ -15,8 +15,8 @@ public interface IAdWaterfall
 }
 
 /// <summary>Tries a format's units in order, pass after pass, and gives up for the run after too many empty passes.</summary>
-public sealed class AdWaterfall<T>(Func<string, Task<bool>> adLoader, IConfigHandle<T> configHandle, ILogger logger) : IAdWaterfall
-    where T : AdWaterfallConfig
+public sealed class AdWaterfall<T>(Func<string, Task<bool>> adLoader, IConfigHandle<T> configHandle, ILogger logger)
+    : IAdWaterfall where T : AdWaterfallConfig
 {
     readonly Func<string, Task<bool>> _adLoader = adLoader ?? throw new ArgumentNullException(nameof(adLoader));
     int _adLoadInProgress;

@@ -40,7 +40,8 @@ static class DummyTemplates
         Panel("progress-bar-container", Ink, 10, Panel("progress-bar", Gold, 10)).Sized(960, 20).Docked(Anchor.Bottom, y: 22))
         .Sized(1020, 172)));
 
-    static Template Load(string name, Func<SceneObject> builtIn) => Resources.Load<Template>($"KessaDummyAds/{name}") ?? new(builtIn);
+    static Template Load(string name, Func<SceneObject> builtIn) =>
+        Resources.Load<Template>($"KessaDummyAds/{name}") ?? new(builtIn);
 
     static SceneObject Page(string format, DummyFullScreenAd page, float height, params IEnumerable<ScenePart?> extras) =>
         Overlay($"Dummy {format} Ad", PageOrder,
@@ -52,14 +53,16 @@ static class DummyTemplates
                             .Sized(800, 140).Anchored(Anchor.Top),
                         Field("placement-name-field", "Placement", Well).Sized(800, 170).Docked(Anchor.Top, y: -130),
                         Field("ad-unit-id-field", "Ad unit", Well).Sized(800, 170).Docked(Anchor.Top, y: -340),
-                        Button("fail-to-show-button", "Fail to show", Red, textSize: 48).Sized(385, 140).Docked(Anchor.BottomLeft, 60, 56),
+                        Button("fail-to-show-button", "Fail to show", Red, textSize: 48)
+                            .Sized(385, 140).Docked(Anchor.BottomLeft, 60, 56),
                         Button("close-button", "Close", Blue, textSize: 48).Sized(385, 140).Docked(Anchor.BottomRight, -60, 56))
                         .With(extras).Sized(920, height))));
 
     static SceneObject Field(string name, string caption, Color color) => new($"{caption} Row", UiRect.Filling(),
         Text("Caption", caption, 36, Slate, Anchor.TopLeft).Stretched(left: 12),
         Panel("Rim", Well.Darker(0.15f), 28,
-            Panel(name, color, 24, Text("Value", "", 46, alignment: Anchor.Left).Stretched(left: 28, right: 28)).Stretched(4, 4, 4, 4))
+            Panel(name, color, 24, Text("Value", "", 46, alignment: Anchor.Left).Stretched(left: 28, right: 28))
+                .Stretched(4, 4, 4, 4))
             .Stretched(top: 56));
 
     static SceneObject Input(string name, string caption, string initial)
