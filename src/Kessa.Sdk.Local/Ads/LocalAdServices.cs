@@ -1,5 +1,6 @@
 using Engine;
 using Kessa.Sdk.Mediation;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.Local;
 

@@ -1,4 +1,5 @@
 using Kessa.Sdk.Foundation;
+using Kessa.Sdk.Startup;
 using Newtonsoft.Json;
 
 namespace Kessa.Sdk.MediationMax;

@@ -1,5 +1,6 @@
 using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Privacy;
+using Kessa.Sdk.Startup;
 using Newtonsoft.Json;
 
 namespace Kessa.Sdk.MediationMax;

@@ -1,3 +1,5 @@
+using Kessa.Sdk.Startup;
+
 namespace Kessa.Sdk.Mediation;
 
 /// <summary>The client of the ad-mediation service. Each request gets exactly one answer, on the main thread.</summary>

@@ -1,9 +1,11 @@
 using Engine;
 using Kessa.Sdk.Ads;
+using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.MediationMax;
+using Kessa.Sdk.Startup;
 using Newtonsoft.Json.Linq;
 using static Kessa.Sdk.Tests.AdsDevice;
 
@@ -33,6 +35,22 @@ public sealed class AdAnalyticsTests
         device.Restart();
         Assert.Equal(["Rewarded:FirstWatchedSession:Door"], Watch(device.Ready()).Where(name => name.Contains("First")));
         Assert.Equal(3, KessaTumbo.Analytics.RewardedAdsWatched);
+    }
+
+    [Fact]
+    public void An_impressions_events_and_revenue_reach_the_back_ends()
+    {
+        using var device = new AdsDevice().Ready();
+        var backEnd = new BackEnd([]);
+        KessaBridgeServices.Inject(backEnd);
+        KessaBridgeServices.ForEachAnalytics(service => service.Initialize(null));
+        Client.Interstitial.Revenue = 0.25;
+
+        Bridge.ShowInterstitial("Level End");
+        device.Run(1);
+
+        Assert.Contains("interstitial_ad_show_succeeded", backEnd.Received);
+        Assert.Contains($"interstitial Level End {HighInterstitial} AdRevenueData: AppLovin - 0.25 USD", backEnd.Received);
     }
 
     [Fact]
@@ -144,5 +162,15 @@ public sealed class AdAnalyticsTests
         Bridge.ShowRewardedVideoAd("Door");
         device.Run(3);
         return [.. device.Tracked.Select(tracked => tracked.ToGameAnalyticsFormat().Name)];
+    }
+
+    sealed class BackEnd(List<string> received) : AnalyticsBase
+    {
+        public List<string> Received => received;
+
+        public override void TrackEvent(AnalyticsEvent analyticsEvent) => received.Add(analyticsEvent.EventName);
+
+        public override void TrackAdRevenue(AdRevenueData data) =>
+            received.Add($"{data.AdType} {data.AdPlacamentName} {data.AdUnitId} {data}");
     }
 }

@@ -2,6 +2,7 @@ using Engine;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
+using Kessa.Sdk.Startup;
 using static Kessa.Sdk.Tests.AdsDevice;
 
 namespace Kessa.Sdk.Tests;

@@ -5,6 +5,7 @@ using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Mediation;
+using Kessa.Sdk.Startup;
 using Newtonsoft.Json.Linq;
 
 namespace Kessa.Sdk.Tests;
@@ -31,7 +32,10 @@ internal sealed class AdsDevice : HeadlessHost
     public List<AnalyticsEvent> Tracked { get; } = [];
 
     public List<string> ErrorLines => Lines(LogSeverity.Error);
-    public List<string> WarningLines => Lines(LogSeverity.Warning);
+
+    /// <summary>Apart from start-up's notes about back-ends that a launch may lack.</summary>
+    public List<string> WarningLines =>
+        Lines(LogSeverity.Warning).FindAll(line => !line.Contains(" service found") && !line.Contains("grace period"));
 
     public static bool Shows(string objectName) => Scenes.FindNamed(objectName) is not null;
 

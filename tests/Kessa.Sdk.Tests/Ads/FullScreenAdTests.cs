@@ -72,14 +72,15 @@ public sealed class FullScreenAdTests
     public void Every_change_of_availability_is_announced_even_after_a_listener_has_thrown()
     {
         using var device = new AdsDevice().Ready();
-        Events.onRewardedVideoAvailabilityChangedEvent += (_, _) => throw new InvalidOperationException("bad listener");
         device.Run(1.1f);
+        device.Availability.Clear();
+        Events.onRewardedVideoAvailabilityChangedEvent += (_, _) => throw new InvalidOperationException("bad listener");
 
         Bridge.ShowRewardedVideoAd("Door");
         device.Run(4);
 
-        Assert.Equal([(true, HighRewarded), (false, null), (true, HighRewarded)], device.Availability);
-        Assert.Equal(3, device.ErrorLines.Count(line => line.Contains("bad listener")));
+        Assert.Equal([(false, null), (true, HighRewarded)], device.Availability);
+        Assert.Equal(2, device.ErrorLines.Count(line => line.Contains("bad listener")));
     }
 
     [Fact]

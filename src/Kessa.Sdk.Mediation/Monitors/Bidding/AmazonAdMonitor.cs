@@ -3,6 +3,7 @@ using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.Privacy;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.MediationMax;
 

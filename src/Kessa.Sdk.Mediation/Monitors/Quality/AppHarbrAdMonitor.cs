@@ -2,6 +2,7 @@ using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Mediation;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.MediationMax;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Kessa.Sdk.Analytics;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.Ads;
 

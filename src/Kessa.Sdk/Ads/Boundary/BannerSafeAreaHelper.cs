@@ -1,5 +1,6 @@
 using Engine;
 using Kessa.Sdk.Ads;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk;
 

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Engine;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk;
 

@@ -2,7 +2,7 @@ using Kessa.Sdk.Ads;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Foundation;
 
-namespace Kessa.Sdk;
+namespace Kessa.Sdk.Startup;
 
 public partial class KessaBridge
 {

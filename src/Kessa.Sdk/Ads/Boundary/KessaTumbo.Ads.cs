@@ -1,7 +1,7 @@
 using Engine;
 using Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace Kessa.Sdk.Startup;
 
 public static partial class KessaTumbo
 {

@@ -1,3 +1,5 @@
+using Kessa.Sdk.Startup;
+
 namespace Kessa.Sdk.Ads;
 
 /// <summary>Checks once a second whether a format has an ad that may be shown, and announces every change.</summary>

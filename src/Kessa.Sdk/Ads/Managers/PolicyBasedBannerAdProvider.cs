@@ -1,5 +1,6 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
+using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.Ads;
 

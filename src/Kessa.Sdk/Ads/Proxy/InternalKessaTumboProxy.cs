@@ -1,3 +1,5 @@
+using Kessa.Sdk.Startup;
+
 namespace Kessa.Sdk.Proxy;
 
 /// <summary>Forwards the proxy to the SDK's core, converting the records on the way.</summary>
