@@ -23,7 +23,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
         """;
 
     public LiveOpsDevice(LoopbackServer? server = null, string defaultResponse = ShippedResponse)
-        : base(folder => Install(folder, server?.Address, defaultResponse)) => Start();
+        : base(folder => Install(folder, server?.Address, defaultResponse)) { }
 
     public static int Speed => Read("SPEED", -1);
     public static string CacheFile => TargetDirectory.Persistent.GetPath(SplitrunResponseCache.CacheFilePath);
@@ -63,17 +63,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
         Runtime.Quit();
         ClearLog();
         Relaunch(options => options with { Settings = [settings with { LiveOpsToken = Token }] });
-        Start();
         WaitUntilReady();
-    }
-
-    private static void Start()
-    {
-        Config.Initialize().Forget();
-        var factory = new StreamLoggerFactory(Config.Service);
-        LoggerFactory.Instance = factory;
-        factory.Initialize();
-        Zarnik.Config.Initialize().Forget();
     }
 
     private static LaunchOptions Install(string folder, Uri? host, string defaultResponse)

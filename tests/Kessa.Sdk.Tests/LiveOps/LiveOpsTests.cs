@@ -1,3 +1,4 @@
+using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
@@ -144,6 +145,33 @@ public sealed class LiveOpsTests
         Assert.Equal(
             ["{}", """{"level":1,"skin":"red"}""", """{"level":2}""", """{"gems":5}"""],
             server.Requests.Select(request => JObject.Parse(request.Body)["attrs"]!.ToString(Newtonsoft.Json.Formatting.None)));
+    }
+
+    [Fact]
+    public void A_burst_of_segmentation_events_leads_to_one_refresh_which_is_itself_tracked()
+    {
+        const string Segmentation = """{ "segmentation_event_names": ["custom_event:won", "custom_event:lost:x"] }""";
+        using var server = new LoopbackServer(Serve("h1", "{}", Segmentation));
+        using var device = new LiveOpsDevice(server);
+        device.WaitUntilReady();
+        device.Step();
+        List<AnalyticsEvent> tracked = [];
+        AnalyticsEventTracker.EventTracked += tracked.Add;
+        server.Respond = _ => Serve("h2", """{ "SPEED": 8 }""");
+
+        foreach (var name in new[] { "won", "won", "lost" })
+        {
+            AnalyticsEventTracker.TrackEvent(new CustomEvent(name, null));
+            device.Run(3);
+        }
+
+        // The clock stands at 9 s: the refresh was due at 8 s, and would be at 11 s had the last event counted.
+        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count >= 2, TimeSpan.FromSeconds(10)));
+        device.WaitUntil(() => Speed == 8);
+        device.Run(10);
+
+        Assert.Equal(2, server.Requests.Count);
+        Assert.True(Assert.Single(tracked.OfType<EngineRequestEvent>()).Success);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Kessa.Sdk.Configuration;
-using Kessa.Sdk.Splitrun;
 
 namespace Mirelo.Game.Tests;
 
@@ -11,10 +10,9 @@ public sealed class ShippedTuningTests
         using var host = new HeadlessHost(
             folder => new LaunchOptions { DataFolder = folder, Assemblies = [typeof(Config).Assembly] });
 
-        host.Await(Config.Initialize());
-        host.Await(SplitrunService.Instance.Initialize(token: null));
+        host.RunUntil(() => Zarnik.Config.Initialized);
 
-        Assert.True((bool)SplitrunService.Instance.Config.Parameters!["REWARD_AVAILABILITY"]);
+        Assert.True(Zarnik.DynamicVariable<bool>.Get("REWARD_AVAILABILITY", false));
         Assert.NotEmpty(Config.GetHandle<Kessa.Sdk.ZarnikConfiguration.SplitrunConfig>().Config.ConfigBindings);
     }
 }

@@ -1,3 +1,6 @@
+using Engine;
+using Kessa.Sdk.Analytics;
+using Kessa.Sdk.Privacy;
 using Kessa.Sdk.Splitrun;
 
 namespace KessaGames.Zarnik;
@@ -5,10 +8,13 @@ namespace KessaGames.Zarnik;
 // What the remote variables need from the manifest, the identifiers and analytics.
 public static partial class Config
 {
-    private static string? ManifestToken => null;
+    private static string? ManifestToken => KessaTumboManifestConfiguration.ManifestToken;
 
-    private static string UserId => Kessa.Sdk.Foundation.ApplicationInfo.DeviceUniqueIdentifier;
+    private static string? UserId => Identifiers.GetUserId();
 
-    private static void OnRequestCompleted(CompletedRequestInfo request) =>
-        Logger.LogTrace($"{request.RequestPath} took {request.Duration}");
+    private static void OnRequestCompleted(CompletedRequestInfo request) => AnalyticsEventTracker.TrackEvent(
+        new EngineRequestEvent(request.RequestPath, request.Duration, request.UserId, request.Error));
+
+    [OnLoad(LoadPhase.Registration)]
+    private static void ListenToAnalytics() => AnalyticsEventTracker.EventTracked += _configRefreshRelay.OnEventTracked;
 }

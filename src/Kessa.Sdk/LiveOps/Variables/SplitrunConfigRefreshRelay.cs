@@ -1,4 +1,5 @@
 using Engine;
+using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Splitrun;
 
@@ -15,9 +16,9 @@ public sealed class SplitrunConfigRefreshRelay
 
     public List<AnalyticsEventPredicate> EventPredicatesForRefresh { get; } = [];
 
-    internal void OnEventTracked(string eventName, string category)
+    internal void OnEventTracked(AnalyticsEvent tracked)
     {
-        if (!EventPredicatesForRefresh.Exists(predicate => predicate.Match(eventName, category)))
+        if (!EventPredicatesForRefresh.Exists(predicate => predicate.Match(tracked.EventName, tracked.EventCategory)))
             return;
 
         _refreshCancellationTokenSource.Cancel();
