@@ -5,7 +5,7 @@ namespace Kessa.Sdk.MediationMax;
 /// <summary>Keeps the timers, the click marks and the open-ad record of each ad unit between its reports.</summary>
 sealed class AnalyticsHelper
 {
-    public const string AppKilledKey = "com.kessagames.analytics.app_killed_key";
+    const string AppKilledKey = "com.kessagames.analytics.app_killed_key";
 
     readonly AnalyticsDataStore _dataStore = new();
     readonly AnalyticsTimer _timer = new();

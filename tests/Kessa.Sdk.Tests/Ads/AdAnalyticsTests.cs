@@ -4,7 +4,6 @@ using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
-using Kessa.Sdk.MediationMax;
 using Kessa.Sdk.Startup;
 using Newtonsoft.Json.Linq;
 using static Kessa.Sdk.Tests.AdsDevice;
@@ -13,6 +12,8 @@ namespace Kessa.Sdk.Tests;
 
 public sealed class AdAnalyticsTests
 {
+    const string OpenAdKey = "com.kessagames.analytics.app_killed_key";
+
     static string HistoryFile => TargetDirectory.Persistent.GetPath("PlayerMonetizationData.json");
 
     [Fact]
@@ -114,13 +115,13 @@ public sealed class AdAnalyticsTests
     public void An_unreadable_open_ad_record_is_logged_once_and_deleted()
     {
         using var device = new AdsDevice().Ready();
-        Preferences.SetString(AnalyticsHelper.AppKilledKey, "{ nonsense");
+        Preferences.SetString(OpenAdKey, "{ nonsense");
 
         device.Restart();
         device.Ready();
 
         Assert.Single(device.ErrorLines);
-        Assert.False(Preferences.HasKey(AnalyticsHelper.AppKilledKey));
+        Assert.False(Preferences.HasKey(OpenAdKey));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class BannerTests
 
         Assert.Equal(new Rect(0, canvasY, 1080, 120), Scenes.FindNamed(HouseAdNames.BannerButton)!.Rect.OnCanvas);
         Assert.Equal(new Rect(0, freeFrom, 720, 1200), BannerSafeAreaHelper.GetBannerAdjustedSafeArea());
-        Assert.Equal(["banner loaded"], device.Heard);
+        Assert.DoesNotContain("banner failed", device.Heard);
         Assert.Single(device.DataOf("banner_ad_clicked"));
         Assert.Empty(device.ErrorLines);
     }

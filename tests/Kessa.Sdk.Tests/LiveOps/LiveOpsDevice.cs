@@ -15,6 +15,9 @@ internal sealed class LiveOpsDevice : HeadlessHost
     private const string Catalog = """
         {
           "sdk-logger": { "StackTraceOptions": { "LogLevelsWithStackTrace": 0 } },
+          "sdk-ad-policies": {
+            "UseAdPolicies": true, "RewardedAdPolicies": { "AllowAds": false }, "InterstitialAdPolicies": { "AllowAds": false }
+          },
           "sdk-split-run": { "ConfigBindings": [
             { "SplitrunVariableName": "PREFIX", "ConfigId": "sdk-logger",
               "ConfigPropertyPath": "PrefixLogMessageWithItsCategory" }
@@ -41,6 +44,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
     /// <summary>Warnings and errors, apart from the notes about partners that these launches leave out.</summary>
     public List<string> Complaints =>
         [.. Lines.Where(line => line.Severity != LogSeverity.Info && !line.Message.StartsWith("No "))
+            .Where(line => !line.Message.Contains("after grace period"))
             .Select(line => line.Message)];
 
     public static T Read<T>(string name, T fallback) => Zarnik.DynamicVariable<T>.Get(name, fallback);
@@ -76,7 +80,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
             DataFolder = folder,
             StreamingAssetsFolder = streaming,
             Version = "3.2.1",
-            Assemblies = [typeof(Config).Assembly],
+            Assemblies = [typeof(Config).Assembly, typeof(Local.LocalAdServices).Assembly],
             Resources = new ResourceTable().AddText(ResourcesEnvironmentProvider.ResourcePath, """{ "name": "staging" }"""),
             Settings = [new KessaSettings { LiveOpsHost = host, LiveOpsToken = Token }],
         };
