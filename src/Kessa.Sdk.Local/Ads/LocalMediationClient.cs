@@ -6,11 +6,12 @@ namespace Kessa.Sdk.Local;
 /// <summary>A mediation client that needs no service: it fills every request with one of the game's own house ads.</summary>
 public sealed class LocalMediationClient : IMediationClient
 {
+    readonly HouseAdRotation _creatives = new();
+
     public LocalMediationClient()
     {
-        var creatives = new HouseAdRotation();
-        var stage = new HouseAdStage(creatives);
-        Banner = new LocalBannerClient(creatives);
+        var stage = new HouseAdStage(_creatives);
+        Banner = new LocalBannerClient(_creatives);
         Interstitial = new LocalFullScreenClient(stage, isRewarded: false);
         Rewarded = new LocalFullScreenClient(stage, isRewarded: true);
         AppOpen = new LocalFullScreenClient(stage, isRewarded: false);
@@ -31,6 +32,9 @@ public sealed class LocalMediationClient : IMediationClient
     IFullScreenAdClient IMediationClient.Interstitial => Interstitial;
     IFullScreenAdClient IMediationClient.Rewarded => Rewarded;
     IFullScreenAdClient IMediationClient.AppOpen => AppOpen;
+
+    /// <summary>Names what the house ads show. The list is made when the first of them needs it.</summary>
+    public void Advertise(Func<IReadOnlyList<HouseAdCreative>> creatives) => _creatives.Source = creatives;
 
     public void SetExtraParameter(string key, string value) => ExtraParameters[key] = value;
 

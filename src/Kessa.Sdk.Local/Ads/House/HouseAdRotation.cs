@@ -6,12 +6,14 @@ namespace Kessa.Sdk.Local;
 /// <summary>Hands out the game's creatives in turn.</summary>
 sealed class HouseAdRotation
 {
-    List<HouseAdCreative>? _creatives;
+    IReadOnlyList<HouseAdCreative>? _creatives;
     int _next;
+
+    public Func<IReadOnlyList<HouseAdCreative>> Source { get; set; } = () => [];
 
     public HouseAdCreative Next()
     {
-        _creatives ??= Resources.LoadAll<HouseAdCreative>(HouseAdCreative.Folder);
+        _creatives ??= Source();
         return _creatives.Count == 0
             ? new(Application.ProductName, "Thank you", "Keep on playing!", SdkUi.Blue, HouseAdArt.Star, HouseAdArt.Star)
             : _creatives[_next++ % _creatives.Count];
