@@ -8,7 +8,8 @@ public sealed class Animation(params Clip[] clips) : ClipPlayer
     public void Play() => Begin(clips[0]);
 
     public void Play(string name) =>
-        Begin(Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"\"{Owner.Path}\" has no clip \"{name}\"."));
+        Begin(Array.Find(clips, clip => clip.Name == name)
+            ?? throw new ArgumentException($"\"{Owner.Path}\" has no clip \"{name}\"."));
 
     protected override void OnEnable()
     {

@@ -36,7 +36,8 @@ public sealed class Clip(string name)
         return this;
     }
 
-    internal SceneObject[] Bind(SceneObject root) => [.. tracks.Select(track => track.Target == "" ? root : root.GetChild(track.Target))];
+    internal SceneObject[] Bind(SceneObject root) =>
+        [.. tracks.Select(track => track.Target == "" ? root : root.GetChild(track.Target))];
 
     internal void Pose(SceneObject[] targets, float time)
     {

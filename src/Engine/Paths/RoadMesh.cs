@@ -39,7 +39,8 @@ public static class RoadMesh
         {
             var along = Vector2.Normalize(outline[Math.Min(i + 1, last)] - outline[Math.Max(i - 1, 0)]);
             var normal = rotation * new Vector3(-along.Y, along.X, 0);
-            vertices.Add(new(middle + rotation * new Vector3(outline[i], 0), normal, new((float)i / last, distance), Color.White));
+            vertices.Add(new(middle + rotation * new Vector3(outline[i], 0), normal, new((float)i / last, distance),
+                Color.White));
         }
     }
 

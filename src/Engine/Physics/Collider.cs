@@ -70,7 +70,8 @@ public abstract class Collider : Component
         Max = Vector3.Max(Volume.Center, Volume.Center - Travel) + reach;
     }
 
-    internal bool IsNear(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
+    internal bool IsNear(Vector3 min, Vector3 max) =>
+        Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
 
     private protected abstract Volume Measure(Vector3 center, Quaternion rotation, Vector3 scale);
 }

@@ -57,7 +57,8 @@ internal sealed class Dynamics : IDisposable
 
     static MotionAxes Allowed(Freeze frozen) =>
         (frozen.HasFlag(Freeze.PositionX) ? 0 : MotionAxes.LinearX) | (frozen.HasFlag(Freeze.PositionY) ? 0 : MotionAxes.LinearY)
-        | (frozen.HasFlag(Freeze.PositionZ) ? 0 : MotionAxes.LinearZ) | (frozen.HasFlag(Freeze.Rotation) ? 0 : MotionAxes.Angular);
+        | (frozen.HasFlag(Freeze.PositionZ) ? 0 : MotionAxes.LinearZ)
+            | (frozen.HasFlag(Freeze.Rotation) ? 0 : MotionAxes.Angular);
 
     void Push(Rigidbody body, float seconds, List<Collider> colliders)
     {
@@ -112,7 +113,8 @@ internal sealed class Dynamics : IDisposable
         var (min, max) = (mover.Min - ahead, mover.Max + ahead);
         foreach (var other in colliders)
         {
-            if (!other.IsNear(min, max) || !other.IsPresent || other.IsTrigger || IsDynamicSolid(other) || mirrors.ContainsKey(other))
+            if (!other.IsNear(min, max) || !other.IsPresent || other.IsTrigger || IsDynamicSolid(other)
+                || mirrors.ContainsKey(other))
                 continue;
 
             var mirror = mirrors[other] = world.CreateRigidBody();

@@ -24,7 +24,8 @@ public static class Physics
                 continue;
 
             collider.Refresh();
-            if (!collider.IsPresent || !collider.Volume.IsHitBy(ray.Origin, direction, out var distance) || distance > maxDistance)
+            if (!collider.IsPresent || !collider.Volume.IsHitBy(ray.Origin, direction, out var distance)
+                || distance > maxDistance)
                 continue;
             hit = new RayHit(collider, ray.Origin + direction * distance, distance);
             maxDistance = distance;

@@ -38,7 +38,8 @@ public static class Tweens
         public Tween TweenLocalY(float to, float seconds) =>
             To(item.LocalPosition.Y, to, seconds, y => item.LocalPosition = item.LocalPosition.WithY(y), item);
 
-        public Tween TweenScale(Vector3 to, float seconds) => To(item.LocalScale, to, seconds, scale => item.LocalScale = scale, item);
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            To(item.LocalScale, to, seconds, scale => item.LocalScale = scale, item);
 
         public Tween TweenRotation(Vector3 angles, float seconds)
         {

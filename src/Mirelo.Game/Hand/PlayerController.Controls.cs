@@ -16,7 +16,8 @@ public sealed partial class PlayerController
 
         if (Game.playingState == PlayingState.Playing)
             Steer(InputManager.instance.GetFingerPhase(0, isIgnoringUI: true));
-        else if (Game.playingState == PlayingState.Idle && IsNewTouch(InputManager.instance.GetFingerPhase(0, isIgnoringUI: false)))
+        else if (Game.playingState == PlayingState.Idle
+            && IsNewTouch(InputManager.instance.GetFingerPhase(0, isIgnoringUI: false)))
             StartRun();
     }
 

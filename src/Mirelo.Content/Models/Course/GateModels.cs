@@ -21,7 +21,8 @@ public static class GateModels
         model.Quad(Width, Height, Color.White.WithAlpha(0.22f)).FadedTo(Color.White.WithAlpha(0.82f)).At(0, Height / 2, 0));
 
     public static Mesh ArchPane { get; } = MeshBuilder.Make(model =>
-        model.Polygon([.. ArchLine().Select(point => point.XY)], Color.White.WithAlpha(0.25f)).FadedTo(Color.White.WithAlpha(0.75f)));
+        model.Polygon([.. ArchLine().Select(point => point.XY)], Color.White.WithAlpha(0.25f))
+            .FadedTo(Color.White.WithAlpha(0.75f)));
 
     public static Mesh UpgradeFrame { get; } = MeshBuilder.Make(model =>
     {
@@ -30,7 +31,8 @@ public static class GateModels
         model.Capsule(new(side, 0.05f, 0), new(side, top, 0), 0.055f, CoursePaint.Gold).Mirrored();
         model.Capsule(new(-side, top, 0), new(side, top, 0), 0.055f, CoursePaint.Gold);
         model.Box(new(CardDoor.X + 0.3f, 0.13f, 0.3f), CoursePaint.Gem, bevel: 0.05f).At(0, 0.065f, 0);
-        model.Extrude(Outline.Star(5, 0.13f, 0.07f), 0.07f, CoursePaint.Gold, bevel: 0.015f).At(side, top + 0.04f, -0.05f).Mirrored();
+        model.Extrude(Outline.Star(5, 0.13f, 0.07f), 0.07f, CoursePaint.Gold, bevel: 0.015f).At(side, top + 0.04f, -0.05f)
+            .Mirrored();
         model.Box(new(0.36f, 0.26f, 0.12f), CoursePaint.Gem, bevel: 0.05f).At(0, top + 0.1f, -0.02f);
         model.Extrude([new(-0.05f, -0.075f), new(0.08f, 0), new(-0.05f, 0.075f)], 0.03f, Color.White).At(0, top + 0.1f, -0.09f);
     });
@@ -73,7 +75,8 @@ public static class GateModels
         model.Cylinder(0.125f, 0.14f, Color.White, bevel: 0.025f, sides: 14).Turned(90, 0, 0).At(0, Height, 0);
         model.Slot = 1;
         Vector2[] arrow =
-            [new(0, 0.09f), new(-0.08f, 0), new(-0.033f, 0), new(-0.033f, -0.075f), new(0.033f, -0.075f), new(0.033f, 0), new(0.08f, 0)];
+            [new(0, 0.09f), new(-0.08f, 0), new(-0.033f, 0), new(-0.033f, -0.075f), new(0.033f, -0.075f), new(0.033f, 0),
+                new(0.08f, 0)];
         model.Polygon(arrow, Color.White).Turned(0, 0, arrowTurn).At(0, Height, -0.075f);
     });
 }

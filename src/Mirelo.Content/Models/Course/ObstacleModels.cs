@@ -61,7 +61,8 @@ public static class ObstacleModels
     public static Mesh Ramp { get; } = MeshBuilder.Make(model =>
     {
         const float Length = 0.8f, Rise = 0.26f;
-        model.Extrude([new(0, 0), new(Length, 0), new(Length, Rise)], 0.86f, Color.Hex(0x2B9BFF), bevel: 0.015f).Turned(0, -90, 0);
+        model.Extrude([new(0, 0), new(Length, 0), new(Length, Rise)], 0.86f, Color.Hex(0x2B9BFF), bevel: 0.015f)
+            .Turned(0, -90, 0);
         Vector2[] chevron = [new(-0.28f, 0), new(0, 0.13f), new(0.28f, 0), new(0.28f, 0.12f), new(0, 0.25f), new(-0.28f, 0.12f)];
         model.Polygon(chevron, Color.White).At(0, 0.08f, -0.012f).Repeated(3, (copy, i) => copy.At(0, 0.23f * i, 0))
             .Turned(90 - MathF.Atan2(Rise, Length) * Maths.ToDegrees, 0, 0);
@@ -71,7 +72,8 @@ public static class ObstacleModels
     public static Mesh Roller { get; } = MeshBuilder.Make(model => model.Group(() =>
     {
         model.Cylinder(RollerRadius, RoadWidth - 0.2f, Danger, bevel: 0.04f, sides: 14);
-        model.Cylinder(RollerRadius + 0.03f, 0.08f, Warning, bevel: 0.02f, sides: 14).At(0, -1, 0).Repeated(2, (cap, _) => cap.At(0, 2, 0));
+        model.Cylinder(RollerRadius + 0.03f, 0.08f, Warning, bevel: 0.02f, sides: 14).At(0, -1, 0)
+            .Repeated(2, (cap, _) => cap.At(0, 2, 0));
         model.Cone(0.07f, 0.16f, Blade, sides: 6).Turned(90, 0, 0).At(0, -0.81f, RollerRadius - 0.02f).Around(5)
             .Repeated(7, (ring, i) => ring.Turned(0, 36 * i, 0).At(0, 0.27f * i, 0));
     }).Turned(0, 0, 90));
@@ -83,12 +85,14 @@ public static class ObstacleModels
         model.Box(new(0.2f, 0.66f, 0.4f), Steel, bevel: 0.08f).At(RoadWidth / 2 + 0.06f, 0.3f, 0).Mirrored();
     });
 
-    public static Mesh ButtonBase { get; } = MeshBuilder.Make(model => model.Cylinder(0.34f, 0.07f, Steel, bevel: 0.025f).At(0, 0.035f, 0));
+    public static Mesh ButtonBase { get; } =
+        MeshBuilder.Make(model => model.Cylinder(0.34f, 0.07f, Steel, bevel: 0.025f).At(0, 0.035f, 0));
 
     public static Mesh ButtonCap { get; } = MeshBuilder.Make(model => model.Cylinder(0.27f, 0.14f, Color.White, bevel: 0.05f));
 
     public static Mesh Cable { get; } = MeshBuilder.Make(model =>
-        model.Tube([new(0, 0.02f, -0.6f), new(0.08f, 0.02f, -0.25f), new(-0.08f, 0.02f, 0.05f), new(0, 0.02f, 0.35f)], 0.035f, Warning));
+        model.Tube([new(0, 0.02f, -0.6f), new(0.08f, 0.02f, -0.25f), new(-0.08f, 0.02f, 0.05f), new(0, 0.02f, 0.35f)], 0.035f,
+            Warning));
 
     public static Mesh Grate { get; } = MeshBuilder.Make(model =>
     {
@@ -109,7 +113,8 @@ public static class ObstacleModels
     {
         const float Spacing = 0.225f;
         model.Box(new(columns * Spacing + 0.06f, 0.08f, rows * Spacing + 0.06f), Danger, bevel: 0.03f).At(0, 0.04f, 0);
-        model.Cone(0.09f, 0.34f, Steel, sides: 8).FadedTo(Color.White).At((1 - columns) * Spacing / 2, 0.07f, (1 - rows) * Spacing / 2)
+        model.Cone(0.09f, 0.34f, Steel, sides: 8).FadedTo(Color.White)
+            .At((1 - columns) * Spacing / 2, 0.07f, (1 - rows) * Spacing / 2)
             .Repeated(columns * rows, (spike, i) => spike.At(i % columns * Spacing, 0, i / columns * Spacing));
     });
 }

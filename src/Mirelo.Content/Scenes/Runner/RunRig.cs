@@ -28,7 +28,8 @@ public static class RunRig
         {
             // A mouse, unlike a finger, can start the run without ever moving.
             speed = PlayerController.RunningSpeed,
-            handsHolder = new SceneObject("Hands Holder", [new HandsHolder { hands = hands }, Body(), new Interpolation(), .. hands]),
+            handsHolder =
+                new SceneObject("Hands Holder", [new HandsHolder { hands = hands }, Body(), new Interpolation(), .. hands]),
             hand = hands[0],
             handSkins = hands,
             cardBackMaterial = CardBacks.Material,

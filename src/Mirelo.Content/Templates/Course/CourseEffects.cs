@@ -8,7 +8,8 @@ public static class CourseEffects
     public static Template Loss { get; } = OnCard(CoursePaint.Bad, ParticleSprite.Square, gravity: 6);
 
     /// <summary>Played when a pickup is taken. It flies ahead, or the camera would be past it at once.</summary>
-    public static ParticleSystem Collected(Color color, ParticleSprite sprite) => Placed("Collected", height: 0.55f, new ParticleSystem
+    public static ParticleSystem Collected(Color color, ParticleSprite sprite) =>
+        Placed("Collected", height: 0.55f, new ParticleSystem
     {
         Burst = 22,
         Sprite = sprite,
@@ -70,7 +71,8 @@ public static class CourseEffects
         StartColor = Color.White.WithAlpha(0.6f),
     });
 
-    static ParticleSystem Placed(string name, float height, ParticleSystem effect) => new SceneObject(name).At(0, height).Add(effect);
+    static ParticleSystem Placed(string name, float height, ParticleSystem effect) =>
+        new SceneObject(name).At(0, height).Add(effect);
 
     static Template OnCard(Color color, ParticleSprite sprite, float gravity) => new(() => new SceneObject("Gate Effect",
         new ParticleSystem

@@ -27,11 +27,14 @@ public static class CoursePaths
             : (Anchor(row + 0.5f) - Anchor(row - 0.5f)) / 3;
     }
 
-    /// <summary>The distance along a path to where it has come as far forward as <paramref name="z"/>, past its last bend.</summary>
+    /// <summary>
+    /// The distance along a path to where it has come as far forward as <paramref name="z"/>, past its last bend.
+    /// </summary>
     public static float DistanceTo(this BezierPath path, float z) => path.Length - (path[path.PointCount - 1].Z - z);
 
     // Level at both ends, so the road leaves the start and meets the end of level square on.
     static float Offset(float progress, int bends) => float.SinPi(progress) * float.SinPi(progress * bends);
 
-    static Vector3[] RunOutFrom(Vector3 start) => [.. Enumerable.Range(1, 3).Select(i => start + Vector3.Forward * RunOut * i / 3)];
+    static Vector3[] RunOutFrom(Vector3 start) =>
+        [.. Enumerable.Range(1, 3).Select(i => start + Vector3.Forward * RunOut * i / 3)];
 }

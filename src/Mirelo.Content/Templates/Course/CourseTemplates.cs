@@ -73,5 +73,6 @@ public static class CourseTemplates
         [new SceneObject("Paired Gate").Tagged(tag).At(first, 0), new SceneObject("Paired Gate").Tagged(tag).At(-first, 0)];
 
     static SceneObject Single(string tag, float x) =>
-        new SceneObject(CourseTags.SingleGate, new ObjectAnimation { movingSpeed = SlideSpeed, movingLength = Lane }).Tagged(tag).At(x, 0);
+        new SceneObject(CourseTags.SingleGate, new ObjectAnimation { movingSpeed = SlideSpeed, movingLength = Lane }).Tagged(tag)
+            .At(x, 0);
 }

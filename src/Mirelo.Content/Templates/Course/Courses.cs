@@ -7,7 +7,9 @@ public static class Courses
 {
     public static Template Generated { get; } = new(() => new SceneObject("Course Container", Controller()));
 
-    /// <summary>One for each of the first levels, written as a <see cref="CoursePlan"/>; the course value sets the gates.</summary>
+    /// <summary>
+    /// One for each of the first levels, written as a <see cref="CoursePlan"/>; the course value sets the gates.
+    /// </summary>
     public static IReadOnlyList<Template> Presets { get; } =
     [
         Preset("+ .", ". +", "+ -", "- +", ". $", "+ -", "- +", ". -"),

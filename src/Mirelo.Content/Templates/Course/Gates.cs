@@ -19,7 +19,8 @@ public static class Gates
 
     public static Template Gold { get; } = Tier(GateColor.Gold, CoursePaint.Gold, GateModels.Medal(CoursePaint.Gold));
 
-    public static Template Diamond { get; } = Tier(GateColor.Diamond, CoursePaint.Diamond, PickupModels.Jewel(CoursePaint.Diamond));
+    public static Template Diamond { get; } =
+        Tier(GateColor.Diamond, CoursePaint.Diamond, PickupModels.Jewel(CoursePaint.Diamond));
 
     public static Template UpgradeDoor { get; } = new(() =>
     {
@@ -61,7 +62,8 @@ public static class Gates
         glass.Color = metal;
         return new(() =>
         {
-            var gate = new GateController { gateType = GateType.Color, gateColor = tier, gateDoorMesh = new(GateModels.ArchPane, glass) };
+            var gate = new GateController { gateType = GateType.Color, gateColor = tier, gateDoorMesh =
+                new(GateModels.ArchPane, glass) };
             return CoursePaint.Show($"{tier} Gate", arch, gate, Trigger(TriggerWidth), Shadow(),
                 new SceneObject("Door", gate.gateDoorMesh),
                 CoursePaint.Show("Emblem", emblem, Motions.Spinning(Vector3.Up, 110)).At(0, 0.66f, -0.05f),
@@ -69,7 +71,8 @@ public static class Gates
         });
     }
 
-    static BoxCollider Trigger(float width) => new() { IsTrigger = true, Size = new(width, 1.6f, 0.1f), Center = new(0, 0.8f, 0) };
+    static BoxCollider Trigger(float width) =>
+        new() { IsTrigger = true, Size = new(width, 1.6f, 0.1f), Center = new(0, 0.8f, 0) };
 
     static BlobShadow Shadow() => new() { Radius = new(0.62f, 0.26f), Opacity = 0.2f };
 }

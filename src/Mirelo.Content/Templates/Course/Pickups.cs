@@ -46,12 +46,14 @@ public static class Pickups
     public static Template CardBackSkin { get; } = new(() =>
     {
         var backs = Enumerable.Range(0, CardBacks.Textures.Count).Select(skin => CardBacks.Model(skin).Scaled(0.85f));
-        var pickup = new CollectablesController { collectableType = CollectableType.CardBackSkin, cardBackSkinHolder = Showcase(backs) };
+        var pickup =
+            new CollectablesController { collectableType = CollectableType.CardBackSkin, cardBackSkinHolder = Showcase(backs) };
         return Skin("Card Back Skin", pickup, pickup.cardBackSkinHolder);
     });
 
     static SceneObject Pickup(string name, CollectablesController pickup, params IEnumerable<ScenePart> parts) =>
-        new(name, [pickup, new BoxCollider { IsTrigger = true, Size = new(0.6f, 1.4f, 0.3f), Center = new(0, 0.7f, 0) }, .. parts]);
+        new(name,
+            [pickup, new BoxCollider { IsTrigger = true, Size = new(0.6f, 1.4f, 0.3f), Center = new(0, 0.7f, 0) }, .. parts]);
 
     static SceneObject Floating(Mesh mesh, Color sparkle) => new SceneObject("Model",
         new BlobShadow(0.3f) { GroundHeight = 0, Opacity = 0.28f },

@@ -18,5 +18,6 @@ public static class StartLine
         }
     });
 
-    public static SceneObject Build() => new("Start", Road.Straight(-RoadBehindStart, 0), CoursePaint.Show("Line", Strip).At(0, 0, 1));
+    public static SceneObject Build() =>
+        new("Start", Road.Straight(-RoadBehindStart, 0), CoursePaint.Show("Line", Strip).At(0, 0, 1));
 }

@@ -33,7 +33,9 @@ public sealed partial class CollectablesController
         Game.isLevelWithCardBackSkin = isCardBackSkinAvailable;
     }
 
-    /// <summary>Shows the skin whose turn it is, or after the last turn the first one not owned; with neither the pickup goes.</summary>
+    /// <summary>
+    /// Shows the skin whose turn it is, or after the last turn the first one not owned; with neither the pickup goes.
+    /// </summary>
     bool Offer(List<SceneObject> models, int next, List<bool> owned, int count, out int skin)
     {
         skin = next < count ? next : owned.IndexOf(false);
