@@ -56,9 +56,10 @@ internal sealed class Dynamics : IDisposable
     static bool IsDynamicSolid(Collider collider) => collider is { IsPresent: true, IsTrigger: false, Body.IsKinematic: false };
 
     static MotionAxes Allowed(Freeze frozen) =>
-        (frozen.HasFlag(Freeze.PositionX) ? 0 : MotionAxes.LinearX) | (frozen.HasFlag(Freeze.PositionY) ? 0 : MotionAxes.LinearY)
+        (frozen.HasFlag(Freeze.PositionX) ? 0 : MotionAxes.LinearX)
+        | (frozen.HasFlag(Freeze.PositionY) ? 0 : MotionAxes.LinearY)
         | (frozen.HasFlag(Freeze.PositionZ) ? 0 : MotionAxes.LinearZ)
-            | (frozen.HasFlag(Freeze.Rotation) ? 0 : MotionAxes.Angular);
+        | (frozen.HasFlag(Freeze.Rotation) ? 0 : MotionAxes.Angular);
 
     void Push(Rigidbody body, float seconds, List<Collider> colliders)
     {

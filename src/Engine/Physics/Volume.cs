@@ -18,14 +18,11 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         + Vector3.Abs(Rotation * Vector3.UnitZ) * HalfSize.Z + new Vector3(Radius);
 
     public bool Overlaps(in Volume other) =>
-        NarrowPhase.Overlap(this, other, (JQuaternion)Rotation, (JQuaternion)other.Rotation, (JVector)Center,
-            (JVector)other.Center);
+        NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
 
     /// <summary>A ray that starts inside the shape does not hit it.</summary>
     public bool IsHitBy(Vector3 origin, Vector3 direction, out float distance) =>
-        NarrowPhase.RayCast(this, (JQuaternion)Rotation, (JVector)Center, (JVector)origin, (JVector)direction, out distance,
-            out _)
-        && distance > 0;
+        NarrowPhase.RayCast(this, Rotation, Center, origin, direction, out distance, out _) && distance > 0;
 
     /// <summary>The solver's shape for this volume, about the origin.</summary>
     public RigidBodyShape ToShape() => Radius > 0 ? new CapsuleShape(Radius, HalfSize.Y * 2) : new BoxShape(HalfSize * 2);

@@ -8,8 +8,7 @@ public static class CourseEffects
     public static Template Loss { get; } = OnCard(CoursePaint.Bad, ParticleSprite.Square, gravity: 6);
 
     /// <summary>Played when a pickup is taken. It flies ahead, or the camera would be past it at once.</summary>
-    public static ParticleSystem Collected(Color color, ParticleSprite sprite) =>
-        Placed("Collected", height: 0.55f, new ParticleSystem
+    public static ParticleSystem Collected(Color color, ParticleSprite sprite) => Placed("Collected", 0.55f, new ParticleSystem
     {
         Burst = 22,
         Sprite = sprite,

@@ -62,10 +62,10 @@ public static class Gates
         glass.Color = metal;
         return new(() =>
         {
-            var gate = new GateController { gateType = GateType.Color, gateColor = tier, gateDoorMesh =
-                new(GateModels.ArchPane, glass) };
+            var door = new MeshRenderer(GateModels.ArchPane, glass);
+            var gate = new GateController { gateType = GateType.Color, gateColor = tier, gateDoorMesh = door };
             return CoursePaint.Show($"{tier} Gate", arch, gate, Trigger(TriggerWidth), Shadow(),
-                new SceneObject("Door", gate.gateDoorMesh),
+                new SceneObject("Door", door),
                 CoursePaint.Show("Emblem", emblem, Motions.Spinning(Vector3.Up, 110)).At(0, 0.66f, -0.05f),
                 CourseEffects.Twinkle(metal, new(1, 1.1f, 0.2f)).At(0, 0.65f, -0.15f));
         });

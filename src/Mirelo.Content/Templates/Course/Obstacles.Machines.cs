@@ -75,7 +75,9 @@ public static partial class Obstacles
 
     static (float, Vector3)[] Swing(float yaw) =>
     [
-        (0, new(0, yaw, 0)), (0.12f, new(0, yaw, HatchAngle)), (BurnSeconds, new(0, yaw, HatchAngle)),
-            (BurnSeconds + 0.2f, new(0, yaw, 0)),
+        (0, new(0, yaw, 0)),
+        (0.12f, new(0, yaw, HatchAngle)),
+        (BurnSeconds, new(0, yaw, HatchAngle)),
+        (BurnSeconds + 0.2f, new(0, yaw, 0)),
     ];
 }
