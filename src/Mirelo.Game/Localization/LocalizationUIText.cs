@@ -1,4 +1,7 @@
 namespace Mirelo.Game;
 
 /// <summary>Translates a UI label.</summary>
-public sealed class LocalizationUIText : Component;
+public sealed class LocalizationUIText : LocalizedText
+{
+    protected override Font ChooseFont(LocalizationManager.FontPair fonts) => fonts.Ui;
+}

@@ -1,0 +1,48 @@
+namespace Mirelo.Game;
+
+/// <summary>Takes the initial text of the label on its object as a key and keeps the label in the saved language.</summary>
+public abstract class LocalizedText : Component
+{
+    const int NoLanguage = -1;
+
+    public string code = "";
+    public string key = "";
+    public int languageId = NoLanguage;
+
+    TextBase? label;
+
+    /// <summary>Shows another key, for a label whose wording changes.</summary>
+    public void SetKey(string newKey)
+    {
+        label ??= Owner.Get<TextBase>();
+        if (code == newKey)
+            return;
+        code = newKey;
+        label.Text = newKey;
+        LoadLanguage();
+    }
+
+    public void LoadLanguage()
+    {
+        key = code;
+        if (label == null || !SaveManager.IsLoaded)
+            return;
+        languageId = LocalizationManager.SavedLanguage;
+        label.Text = LocalizationManager.Instance.GetText(key);
+        label.Font = ChooseFont(LocalizationManager.Instance.FontsOf(languageId));
+    }
+
+    protected abstract Font ChooseFont(LocalizationManager.FontPair fonts);
+
+    protected override void OnStart()
+    {
+        if (label == null)
+            SetKey(Owner.Get<TextBase>().Text);
+    }
+
+    protected override void OnFrame()
+    {
+        if (SaveManager.IsLoaded && languageId != LocalizationManager.SavedLanguage)
+            LoadLanguage();
+    }
+}
