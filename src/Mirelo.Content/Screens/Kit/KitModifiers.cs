@@ -43,5 +43,8 @@ public static class KitModifiers
             target.GetChild(Kit.FaceName).With(parts);
             return target;
         }
+
+        /// <summary>Shows it only on the home screen, before the run starts.</summary>
+        public SceneObject AtHomeOnly() => target.With(new HomeScreenOnly());
     }
 }

@@ -1,0 +1,62 @@
+using static Mirelo.Content.Kit;
+
+namespace Mirelo.Content;
+
+/// <summary>
+/// The runner scene's <see cref="MainCanvas"/>. Each feature adds its own buttons around it, in the <see cref="Zones"/>.
+/// </summary>
+public static class HudScreen
+{
+    const float MoneyWidth = 340;
+    const float GemsWidth = 270;
+    const float CounterGap = 56;
+    const float CounterDrop = 92;
+
+    public static SceneObject Build()
+    {
+        var hud = new MainCanvas();
+        return Screen("Main Canvas", Order.Hud, hud,
+            hud.tutorialPanel = DragHint().Inactive(),
+            hud.winningPanel = Winning().Inactive(),
+            hud.losingPanel = Losing(hud),
+            Counters(hud));
+    }
+
+    static SceneObject Counters(MainCanvas hud)
+    {
+        hud.currencyPanel = Counter("Money", Icons.Money, "$0", MoneyWidth).Bind(out hud.currencyText)
+            .Anchored(Anchor.TopRight, -Zones.Margin - MoneyWidth / 2, -CounterDrop);
+        hud.gemsPanel = Counter("Gems", Icons.Gem, "0", GemsWidth).Bind(out hud.gemsText)
+            .Anchored(Anchor.TopRight, -Zones.Margin - MoneyWidth - CounterGap - GemsWidth / 2, -CounterDrop);
+
+        var counters = Screen("Counters", Order.Counters,
+            hud.currencyPanel.With(new Animation(GainFlight.Bump)),
+            hud.gemsPanel.With(new Animation(GainFlight.Bump)));
+
+        // A flight is aimed at its counter, so the counters are placed first.
+        return counters.With(
+            GainFlight.Towards(hud.currencyPanel, Icons.Money).Bind(out hud.currencyAnimation),
+            GainFlight.Towards(hud.gemsPanel, Icons.Gem).Bind(out hud.gemsAnimation));
+    }
+
+    // Nothing here takes a press: the touch that dismisses the hint also starts the run.
+    static SceneObject DragHint() => Group("Tutorial",
+        Pill("Track", 520, 44),
+        Icon(Icons.ArrowLeft, 92).At(-310, 0),
+        Icon(Icons.ArrowRight, 92).At(310, 0),
+        Group("Finger", Icon(Icons.Disc, 70), Icon(Icons.Hand, 150).At(34, -66).Rotated(0, 0, 18),
+            new Sway(new Vector2(210, 0), 2)),
+        Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 690);
+
+    // The result screens are shown over this one, so it cheers briefly and gets out of their way.
+    static SceneObject Winning()
+    {
+        var cheer = new Clip("Cheer").Scale("Title", (0, 0), (0.2f, 1.15f), (0.3f, 1), (1.4f, 1), (1.6f, 0));
+        return Group("Winning", Title("Well done!", color: Palette.Money).At(0, 420),
+            new Animation(cheer) { PlayOnEnable = true });
+    }
+
+    static SceneObject Losing(MainCanvas hud) => Popup("You lost", 820, 720, onClose: null,
+        Icon(Icons.Swords, 270).At(0, 90),
+        Button(Icons.Retry, Text("Try Again", 56), Palette.Primary, hud.RestartLevel, width: 560).Docked(Anchor.Bottom, 0, 90));
+}
