@@ -1,5 +1,4 @@
 using System.Collections;
-using SkinType = Mirelo.Game.VariablesExtensions.SkinType;
 
 namespace Mirelo.Game;
 

@@ -9,12 +9,12 @@ public abstract class LocalizedText : Component
     public string key = "";
     public int languageId = NoLanguage;
 
-    TextBase? label;
+    IText? label;
 
     /// <summary>Shows another key, for a label whose wording changes.</summary>
     public void SetKey(string newKey)
     {
-        label ??= Owner.Get<TextBase>();
+        label ??= Owner.Get<IText>();
         if (code == newKey)
             return;
         code = newKey;
@@ -37,7 +37,7 @@ public abstract class LocalizedText : Component
     protected override void OnStart()
     {
         if (label == null)
-            SetKey(Owner.Get<TextBase>().Text);
+            SetKey(Owner.Get<IText>().Text);
     }
 
     protected override void OnFrame()

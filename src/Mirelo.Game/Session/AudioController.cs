@@ -1,38 +1,30 @@
 namespace Mirelo.Game;
 
-/// <summary>Plays the sound effects by name. Most share one source and cut each other off; a few overlap.</summary>
+/// <summary>Plays the sound effects by name.</summary>
 public sealed class AudioController : PersistentSingleton<AudioController>
 {
-    public AudioSource sfxSource = null!;
-    public AudioClip cardSpin = null!;
-    public AudioClip cardKeep = null!;
-    public AudioClip badGate = null!;
-    public AudioClip cash = null!;
-    public AudioClip gem = null!;
-    public AudioClip battleDeckDraw = null!;
-    public AudioClip battleCardMerge = null!;
-    public AudioClip battleHit = null!;
-    public AudioClip fightStart = null!;
-    public AudioClip fightSpawn = null!;
-    public AudioClip fightHit = null!;
-    public AudioClip glassBreak = null!;
+    public Sound cardSpin = null!;
+    public Sound cardKeep = null!;
+    public Sound badGate = null!;
+    public Sound cash = null!;
+    public Sound gem = null!;
+    public Sound battleDeckDraw = null!;
+    public Sound battleCardMerge = null!;
+    public Sound battleHit = null!;
+    public Sound fightStart = null!;
+    public Sound fightSpawn = null!;
+    public Sound fightHit = null!;
+    public Sound glassBreak = null!;
 
     public void PlaySFX(string sfx)
     {
         if (!GameManager.instance.isSoundOn)
             return;
-        if (SharedClip(sfx) is { } shared)
-        {
-            sfxSource.Clip = shared;
-            sfxSource.Play();
-        }
-        else if (OverlappingClip(sfx) is { } overlapping)
-        {
-            Audio.PlayOneShot(overlapping);
-        }
+        if ((SharedClip(sfx) ?? OverlappingClip(sfx)) is { } sound)
+            Audio.Play(sound);
     }
 
-    AudioClip? SharedClip(string sfx) => sfx switch
+    Sound? SharedClip(string sfx) => sfx switch
     {
         Sfx.CardSpin => cardSpin,
         Sfx.CardKeep => cardKeep,
@@ -45,7 +37,7 @@ public sealed class AudioController : PersistentSingleton<AudioController>
         _ => null,
     };
 
-    AudioClip? OverlappingClip(string sfx) => sfx switch
+    Sound? OverlappingClip(string sfx) => sfx switch
     {
         Sfx.BattleDeckDraw => battleDeckDraw,
         Sfx.FightSpawn => fightSpawn,

@@ -26,13 +26,13 @@ public sealed partial class GameManager
 
     static void ReadTimeKeys()
     {
-        if (Keyboard.WasPressed(Key.Digit1))
+        if (Keyboard.WasPressed(Key.D1))
             Clock.Scale = 0;
-        if (Keyboard.WasPressed(Key.Digit2))
+        if (Keyboard.WasPressed(Key.D2))
             Clock.Scale = 0.5f;
-        if (Keyboard.WasPressed(Key.Digit3))
+        if (Keyboard.WasPressed(Key.D3))
             Clock.Scale = 1;
-        if (Keyboard.WasPressed(Key.Digit4))
+        if (Keyboard.WasPressed(Key.D4))
             Clock.Scale += 1;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class GameManager
             if (MainCanvas.Exists)
                 MainCanvas.instance.UpdateCurrencyText();
         }
-        if (Keyboard.IsHeld(Key.Q))
+        if (Keyboard.IsDown(Key.Q))
         {
             Gems++;
             if (MainCanvas.Exists)

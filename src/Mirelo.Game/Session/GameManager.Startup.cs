@@ -28,7 +28,7 @@ public sealed partial class GameManager
     public void SetScreenResolution(int width)
     {
         if (setScreenResolution && width < Display.Width)
-            Display.SetResolution(width, Maths.RoundToInt((float)Display.Height / Display.Width * width));
+            Display.Resolution = (width, Maths.RoundToInt((float)Display.Height / Display.Width * width));
         Display.TargetFrameRate = targetFps;
     }
 

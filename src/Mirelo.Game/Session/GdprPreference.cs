@@ -11,7 +11,7 @@ static class GdprPreference
 
     public static void RecordOnce()
     {
-        if (!Preferences.Has(Key))
+        if (!Preferences.HasKey(Key))
             Preferences.SetInt(Key, Manager.IsGdprProtectedRegion ? 1 : 0);
     }
 }

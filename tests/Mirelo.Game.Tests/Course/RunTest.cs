@@ -8,7 +8,7 @@ public abstract class RunTest : IDisposable
 
     const float PointsPerUnit = 288;
 
-    protected GameHost Host { get; } = GameHost.AtHome();
+    protected HeadlessHost Host { get; } = RunHost.Launch();
 
     protected static GameManager Game => GameManager.instance;
 

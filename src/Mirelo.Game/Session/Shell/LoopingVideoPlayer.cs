@@ -7,7 +7,9 @@ public sealed class LoopingVideoPlayer : Component
 
     protected override void OnCreate() => _video = Owner.Get<VideoPlayer>();
 
-    protected override void OnEnable() => _video.LoopPointReached += _video.Play;
+    protected override void OnEnable() => _video.LoopPointReached += Replay;
 
-    protected override void OnDisable() => _video.LoopPointReached -= _video.Play;
+    protected override void OnDisable() => _video.LoopPointReached -= Replay;
+
+    static void Replay(VideoPlayer video) => video.Play();
 }

@@ -35,7 +35,8 @@ public class SceneLoader : Component
 
     public IEnumerator LoadLevel(string sceneName, bool allowActivation)
     {
-        _loadSceneOp = Scenes.LoadInBackground(sceneName, allowActivation);
+        _loadSceneOp = Scenes.LoadInBackground(sceneName);
+        _loadSceneOp.AllowActivation = allowActivation;
         while (_loadSceneOp.Progress < LoadedProgress)
         {
             loadingSlider?.Value = Maths.Clamp01(_loadSceneOp.Progress / LoadedProgress);

@@ -7,7 +7,7 @@ public sealed class VersionDisplay : Component
 
     public Label textMeshPro = null!;
 
-    public static string? ReadBundleVersionFromFile() => Resources.FindText(ResourceName)?.Trim();
+    public static string? ReadBundleVersionFromFile() => Resources.Text(ResourceName)?.Trim();
 
     /// <summary>For build scripts: stamps the build number that <see cref="ReadBundleVersionFromFile"/> reads.</summary>
     public static void WriteBundleVersionToFile(string textToWrite) =>

@@ -8,7 +8,7 @@ public sealed class VersionDisplaySettingsBtnFix : Component
     protected override void OnEnable()
     {
         _versionTextObj.LocalScale = Vector3.One;
-        _versionTextObj.Parent = Owner;
+        _versionTextObj.SetParent(Owner);
     }
 
     protected override void OnDisable() => _versionTextObj.LocalScale = Vector3.Zero;

@@ -1,0 +1,4 @@
+namespace Mirelo.Game;
+
+/// <summary>Asks an offline player to connect.</summary>
+public sealed class UIForceInternetPopup : Component;

@@ -1,0 +1,13 @@
+namespace Mirelo.Game;
+
+/// <summary>Sends the game's analytics events.</summary>
+public sealed class Analytics : SceneSingleton<Analytics>
+{
+    public void FirstTimeLaunch() { }
+
+    public void RunnerLevelCompleted() { }
+
+    public void CardAnalytics(string action, int cardLevel) { }
+
+    public void PlayerGetMoney(string source, float amount) { }
+}

@@ -1,0 +1,7 @@
+namespace Mirelo.Game;
+
+/// <summary>The album.</summary>
+public sealed class CollectionDeck : SceneSingleton<CollectionDeck>
+{
+    public void OpenBattlePickCollectionDeck() { }
+}

@@ -1,3 +1,0 @@
-namespace Mirelo.Game;
-
-internal static class Placeholder;
