@@ -11,7 +11,8 @@ static class RunHost
         {
             DataFolder = folder,
             BuildOrder = [new Scene(SceneNames.RunnerOldUi, Objects)],
-            Assemblies = [typeof(Config).Assembly, typeof(Kessa.Sdk.Local.LocalAdServices).Assembly, typeof(GameManager).Assembly],
+            Assemblies =
+                [typeof(Config).Assembly, typeof(Kessa.Sdk.Local.LocalAdServices).Assembly, typeof(GameManager).Assembly],
         });
         host.RunUntil(() => CardController.instance.IsCourseLoaded);
         host.Run(0.5f);
@@ -22,11 +23,19 @@ static class RunHost
     {
         var data = new CardData { cardLevelData = [new(), new()] };
         var card = new CardController { cardData = data, cardAnimator = new(), course = Courses.Generated };
+        var game = new GameManager
+        {
+            isSprunFetching = true,
+            handSkinLocks = [.. new bool[HandModels.Count]],
+            cardBackSkinLocks = [.. new bool[CardBacks.Textures.Count]],
+        };
         Component[] managers =
         [
-            new GameManager { isSprunFetching = true }, new SaveManager(), new InputManager(), new AdsManager(), new AppOpenAds(),
+            game, new SaveManager(), new InputManager(), new AdsManager(), new AppOpenAds(),
             new Analytics(), new DailyMissions(), new PlayerAFKManager(), new CofferManager(), new AudioController(),
-            new CardsManager { androidCardsDataList = [.. Enumerable.Range(0, 4).Select(_ => new CardDatasType { cardsData = [data] })] },
+            new LocalizationManager(),
+            new CardsManager { androidCardsDataList =
+                [.. Enumerable.Range(0, 4).Select(_ => new CardDatasType { cardsData = [data] })] },
             new Split_run { connectingPanel = new("Connecting"), noConnectionPanel = new("No Connection") },
         ];
         var collider = new BoxCollider { IsTrigger = true, Size = new(0.3f, 0.7f, 0.12f) };
