@@ -6,7 +6,6 @@ public sealed partial class CourseController
     const int FirstMovingCourseLevel = 5;
     const int FirstMultiplyingCourseLevel = 6;
     const float GateFactor = 2;
-    const float NearlyFullPool = 0.75f;
 
     public Template gatePrefab = null!;
     public int additionGatesAmount;
@@ -51,7 +50,7 @@ public sealed partial class CourseController
         if (placed.Count >= amount)
             return;
 
-        var value = TakeShare(ref pool, isLast: placed.Count + 1 == amount);
+        var value = GateValues.Take(ref pool, courseValue, isLast: placed.Count + 1 == amount);
         placed.Add(SpawnGate(gatesAdditionAreas[gateAmountNumber++], type, value));
     }
 
@@ -93,15 +92,6 @@ public sealed partial class CourseController
     void ShareOut(float pool, List<SceneObject> gates, int amount)
     {
         for (var i = 0; i < gates.Count; i++)
-            gates[i].Get<GateController>().gateValue = TakeShare(ref pool, isLast: i + 1 == amount);
-    }
-
-    /// <summary>The last gate of a kind takes all that is left, so each kind adds up to the course value.</summary>
-    float TakeShare(ref float pool, bool isLast)
-    {
-        var drawn = pool > NearlyFullPool * courseValue ? Chance.Range(pool / 8, pool / 4) : Chance.Range(pool / 6, pool / 3);
-        var share = isLast ? pool : drawn;
-        pool -= share;
-        return share;
+            gates[i].Get<GateController>().gateValue = GateValues.Take(ref pool, courseValue, isLast: i + 1 == amount);
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class CourseController : SceneSingleton<CourseController>
     const int FirstLateCourseLevel = 7;
     const int FirstUpgradeGateCourseLevel = 5;
 
+    static readonly Vector3 FarBehind = new(-500);
+
     public SceneObject course = null!;
     public List<Template> coursesLevels = [];
     public List<Template> increasedDurationCoursesLevels = [];
@@ -62,6 +64,21 @@ public sealed partial class CourseController : SceneSingleton<CourseController>
             PlaceEol(Owner, eol, needToSpawnRvGate ? upgradeGate : null, getCardLevel);
     }
 
+    public static Vector3? GetNearestForwardPointOnBeizerRoadToCurrentPoint(Vector3 currentPoint, List<Vector3> beizerPoints)
+    {
+        if (beizerPoints.Count == 0)
+            return null;
+
+        var candidate = FarBehind;
+        foreach (var point in beizerPoints)
+        {
+            if (point.Z > currentPoint.Z && point.Z - currentPoint.Z < Math.Abs(candidate.Z - point.Z))
+                candidate = point;
+        }
+
+        return candidate;
+    }
+
     /// <summary>Puts the end of level behind the last spawn area, with the upgrade gate before it once that is due.</summary>
     internal void PlaceEol(SceneObject parent, Template end, Template? gate, int courseLevel)
     {
@@ -79,7 +96,7 @@ public sealed partial class CourseController : SceneSingleton<CourseController>
     /// <summary>Shuffles the template's spawn areas, has each one placed, and lists their places from start to end.</summary>
     internal void LayOut(SceneObject template, Action<SceneObject, int> place)
     {
-        spawnableAreas.AddRange(ChildrenTagged(template, CourseTags.SpawnArea));
+        spawnableAreas.AddRange(template.ChildrenTagged(CourseTags.SpawnArea));
         for (var i = 0; i < spawnableAreas.Count; i++)
         {
             var drawn = Chance.Range(i, spawnableAreas.Count);
@@ -87,9 +104,9 @@ public sealed partial class CourseController : SceneSingleton<CourseController>
 
             var area = spawnableAreas[i];
             place(area, i);
-            gatesAdditionAreas.AddRange(ChildrenTagged(area, CourseTags.AmountGatePlace));
-            obstaclesAreas.AddRange(ChildrenTagged(area, CourseTags.ObstaclePlace));
-            gatesMultiplicationAreas.AddRange(ChildrenTagged(area, CourseTags.MultiplyGatePlace));
+            gatesAdditionAreas.AddRange(area.ChildrenTagged(CourseTags.AmountGatePlace));
+            obstaclesAreas.AddRange(area.ChildrenTagged(CourseTags.ObstaclePlace));
+            gatesMultiplicationAreas.AddRange(area.ChildrenTagged(CourseTags.MultiplyGatePlace));
         }
     }
 
@@ -106,9 +123,6 @@ public sealed partial class CourseController : SceneSingleton<CourseController>
     }
 
     static float OrFallback(float value) => value > 0 ? value : Game.levelNo * FallbackValuePerLevel;
-
-    static IEnumerable<SceneObject> ChildrenTagged(SceneObject parent, string tag) =>
-        parent.Children.Where(child => child.Tag == tag);
 
     static Template AnyOf(List<Template> templates) => templates[Chance.Range(0, templates.Count)];
 

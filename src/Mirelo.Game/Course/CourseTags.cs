@@ -11,4 +11,7 @@ public static class CourseTags
 
     /// <summary>The name of a gate place that slides from side to side on later courses.</summary>
     public const string SingleGate = "Single Gate";
+
+    internal static IEnumerable<SceneObject> ChildrenTagged(this SceneObject parent, string tag) =>
+        parent.Children.Where(child => child.Tag == tag);
 }

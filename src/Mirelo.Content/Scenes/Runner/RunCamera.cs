@@ -6,7 +6,7 @@ namespace Mirelo.Content;
 public static class RunCamera
 {
     // Looks further down than the running views, which lifts the card above the home screen's buttons.
-    static readonly View Home = new(new(0, 2.1f, -2.1f), new(29, 0, 0), FieldOfView: 66);
+    static readonly View Home = new(new(0, 2.35f, -1.95f), new(32, 0, 0), FieldOfView: 68);
 
     /// <summary>In the order of the remote camera angle. The field of view of these is the remote zoom.</summary>
     static readonly View[] Running =

@@ -100,7 +100,7 @@ public static class CourseEffects
             Speed = 0,
             Lifetime = 0.3f,
             Size = 0.6f,
-            EndScale = 2.6f,
+            EndScale = 1.9f,
             FadeOut = 0.8f,
         })));
 }

@@ -57,7 +57,7 @@ public static class Pickups
 
     static SceneObject Floating(Mesh mesh, Color sparkle) => new SceneObject("Model",
         new BlobShadow(0.3f) { GroundHeight = 0, Opacity = 0.28f },
-        new SceneObject("Spinner", Motions.Spinning(Vector3.Up, SpinSpeed), Show("Mesh", mesh).Rotated(0, 0, 18)),
+        new SceneObject("Spinner", Motions.Spinning(Vector3.Up, SpinSpeed), Show("Mesh", mesh).Rotated(0, 0, 18).Scaled(1.2f)),
         CourseEffects.Twinkle(sparkle, new(0.6f))).At(0, FloatHeight);
 
     static SceneObject Showcase(IEnumerable<SceneObject> models) =>

@@ -7,8 +7,8 @@ public static class RunLayout
     public const float RimWidth = 0.16f;
     public const float RoadThickness = 0.3f;
 
-    /// <summary>How far the road reaches behind the start.</summary>
-    public const float RoadBehindStart = 6;
+    /// <summary>How far the road reaches behind the start: a whole number of its chevrons.</summary>
+    public const float RoadBehindStart = 6.75f;
 
     /// <summary>How far the road reaches past the root of the end of level.</summary>
     public const float RoadPastEnd = 1;
