@@ -1,0 +1,40 @@
+namespace Engine.Tests;
+
+public class MeshBuilderTests
+{
+    static readonly Color Paint = Color.White;
+    static readonly Vector2[] Ell = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
+
+    static readonly Dictionary<string, (Action<MeshBuilder> Model, float Volume)> Solids = new()
+    {
+        ["ellipsoid"] = (model => model.Ellipsoid(new(1, 2, 0.5f), Paint), 4.19f),
+        ["cylinder"] = (model => model.Cylinder(1, 2, Paint), 6.28f),
+        ["lathe"] = (model => model.Lathe([new(0, 0), new(1, 0), new(0, 3)], Paint), 3.14f),
+        ["torus"] = (model => model.Torus(2, 0.5f, Paint), 9.87f),
+        ["capsule pointing down"] = (model => model.Capsule(new(1, 2, 0), new(1, 0, 0), 1, Paint), 10.47f),
+        ["tube"] = (model => model.Tube([new(0, 0, 0), new(0, 3, 4), new(0, 6, 8)], 0.5f, Paint), 8.38f),
+        ["box"] = (model => model.Box(new(1, 2, 3), Paint), 6),
+        ["bevelled box"] = (model => model.Box(new(1, 2, 3), Paint, bevel: 0.1f), 5.95f),
+        ["concave clockwise outline"] = (model => model.Extrude(Ell, 1, Paint, bevel: 0.05f), 2.98f),
+        ["mirrored pair"] = (model => model.Box(Vector3.One, Paint).Turned(10, 20, 30).At(2, 0, 0).Mirrored(), 2),
+        ["faceted and warped"] = (model => model.Box(Vector3.One, Paint).Warped(p => p with { X = 2 * p.X + p.Y }).Faceted(), 2),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_solid_is_closed_and_faces_outwards(string name)
+    {
+        var mesh = MeshBuilder.Make(Solids[name].Model, detail: 2);
+        var vertices = mesh.Vertices.ToArray();
+
+        var volume = 0f;
+        foreach (var corners in mesh.Indices.ToArray().Select(index => vertices[index]).Chunk(3))
+        {
+            var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(Vector3.Normalize(front), corner.Normal) > 0.5f));
+            volume += Vector3.Dot(corners[0].Position + Vector3.One, front) / 6;
+        }
+        Assert.InRange(volume / Solids[name].Volume, 0.97f, 1.01f);
+    }
+}
