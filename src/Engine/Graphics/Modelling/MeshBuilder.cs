@@ -36,14 +36,17 @@ public sealed partial class MeshBuilder
         return Since(start);
     }
 
-    /// <summary>A copy of a finished mesh, all of it in the current slot.</summary>
+    /// <summary>A copy of a finished mesh. Its parts go to the current slot and those after it.</summary>
     public Solid Add(Mesh mesh)
     {
         var start = Here;
         Vertices.AddRange(mesh.Vertices);
-        var indices = mesh.Indices;
-        for (var i = 0; i < indices.Length; i += 3)
-            AddTriangle(start.Vertex + indices[i], start.Vertex + indices[i + 1], start.Vertex + indices[i + 2]);
+        for (var part = 0; part < mesh.Parts.Length; part++)
+        {
+            var indices = mesh.Indices.Slice(mesh.Parts[part].Start, mesh.Parts[part].Count);
+            for (var i = 0; i < indices.Length; i += 3)
+                Triangles.Add(new(start.Vertex + indices[i], start.Vertex + indices[i + 1], start.Vertex + indices[i + 2], Slot + part));
+        }
         return Since(start);
     }
 

@@ -1,0 +1,96 @@
+namespace Mirelo.Content;
+
+/// <summary>The pictures of a character at a rarity, taken of its own model when they are first shown.</summary>
+public sealed class CardPortrait
+{
+    const float NameLevel = -0.222f, RarityLevel = -0.303f, TextDepth = -1.5f, InkWidth = 0.011f;
+
+    static readonly Dictionary<(Character, Rarity, int), CardPortrait> Taken = [];
+    static readonly Dictionary<int, Texture> Numbers = [];
+    static readonly Material Ink = Material.Unlit(Face.Ink), Shade = Material.Unlit(Color.Hex(0x181A30));
+
+    readonly Character character;
+    readonly Rarity rarity;
+
+    CardPortrait(Character character, Rarity rarity, int power)
+    {
+        (this.character, this.rarity) = (character, rarity);
+        Subject = Picture(() => [Sitter(), Caption(character.Name), Power(power)]);
+        Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")]);
+        Whole = Picture(() => [Backdrop(), Sitter(), Caption(character.Name), Power(power)]);
+        LockedWhole = Picture(() => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")]);
+    }
+
+    /// <summary>The character, its name, rarity and power on a clear background: the top layer of the 3D card.</summary>
+    public Texture Subject { get; }
+
+    public Texture Silhouette { get; }
+
+    /// <summary>The finished face in one flat picture.</summary>
+    public Texture Whole { get; }
+
+    public Texture LockedWhole { get; }
+
+    public static CardPortrait Of(Character character, Rarity rarity, int power) =>
+        Taken.GetValueOrDefault((character, rarity, power)) ?? (Taken[(character, rarity, power)] = new(character, rarity, power));
+
+    /// <summary>A power, sized for the badge.</summary>
+    public static Texture Number(int power) => Numbers.GetValueOrDefault(power)
+        ?? (Numbers[power] = new SnapshotTexture(128, 128, () => new SceneObject("Number", Lens(0.15f), Digits(power))));
+
+    /// <summary>The character alone, filling a square.</summary>
+    public static Texture Bust(Character character, Rarity rarity) => new SnapshotTexture(512, 512, () =>
+        new SceneObject("Bust", Lens(1), Inked(Posed(character, rarity, new Vector2(0.94f), floor: -0.47f))));
+
+    static SnapshotTexture Picture(Func<SceneObject[]> objects) =>
+        new(CardArt.Width, CardArt.Height, () => new SceneObject("Card Picture", [Lens(CardModel.Height), .. objects()]));
+
+    internal static SceneObject Lens(float height) => new SceneObject("Camera", new Camera
+    {
+        IsOrthographic = true,
+        OrthographicSize = height / 2,
+        FarClip = 8,
+        Clear = ClearMode.Color,
+        Lighting = new Lighting { SunDirection = new(0.4f, -0.5f, 0.77f) },
+    }).At(0, 0, -4);
+
+    static SceneObject Layers(params Texture[] pictures) =>
+        new SceneObject("Layers", new MeshRenderer(CardModel.Mesh, [null, .. pictures.Select(CardMaterials.Layer)])).At(0, 0, 2);
+
+    static SceneObject Text(string text, float size, float width) => new("Text", new WorldLabel(text, size) { Size = new(width, 0) });
+
+    static SceneObject Digits(int power) => Text($"{power}", 0.07f, 0.1f).At(0, 0.002f, -0.1f);
+
+    static SceneObject Power(int power) =>
+        new SceneObject("Power", CardModel.Badge(CardArt.Badge), Digits(power)).At(CardModel.BadgePosition with { Z = TextDepth });
+
+    /// <summary>The statue, turned a little and scaled to stand on a floor within a room of the given size.</summary>
+    internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor)
+    {
+        var turned = MeshBuilder.Make(model => model.Add(character.FigureAt(rarity).Statue).Turned(0, 14, 0).Turned(-7, 0, 0));
+        var bounds = turned.Bounds;
+        var scale = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Size.Y);
+        return MeshBuilder.Make(model => model.Add(turned).At(-bounds.Center.X, -bounds.Min.Y, 0).Scaled(scale).At(0, floor, 0));
+    }
+
+    /// <summary>A swollen copy turned inside out shows only round the edges, as an ink line.</summary>
+    internal static SceneObject Inked(Mesh mesh)
+    {
+        var width = InkWidth * mesh.Bounds.Size.Y;
+        var swollen = mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * width });
+        var outline = new Mesh(swollen, [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
+        return new SceneObject("Sitter", Figure.Renderer(mesh), new SceneObject("Ink", new MeshRenderer(outline, Ink)).At(0, 0, 0.01f));
+    }
+
+    SceneObject Backdrop() => Layers(CardArt.Ground(rarity), CardArt.Pattern(rarity), CardArt.Frame(rarity));
+
+    SceneObject Sitter(bool isHidden = false)
+    {
+        var mesh = Posed(character, rarity, new(float.Lerp(0.39f, 0.485f, rarity.Growth), float.Lerp(0.39f, 0.52f, rarity.Growth)), -0.175f);
+        return isHidden ? new SceneObject("Shade", new MeshRenderer(mesh, [.. mesh.Parts.ToArray().Select(_ => Shade)])) : Inked(mesh);
+    }
+
+    SceneObject Caption(string name) => new SceneObject("Caption",
+        Text(name, 0.06f, 0.4f).At(0, NameLevel),
+        Text(rarity.Name.ToUpperInvariant(), 0.036f, 0.26f).At(0, RarityLevel)).At(0, 0, TextDepth);
+}

@@ -1,0 +1,70 @@
+namespace Mirelo.Content;
+
+/// <summary>The finished meshes of one character at one rarity, as a moving puppet or as a statue.</summary>
+public sealed class Figure
+{
+    /// <summary>What is modelled in this slot shines with its own light.</summary>
+    public const int GlowSlot = 1;
+
+    public const string Body = "Body", Head = "Head", Eyes = "Eyes", Tail = "Tail";
+    public const string LeadArm = "Lead Arm", OffArm = "Off Arm", LeadWing = "Lead Wing", OffWing = "Off Wing";
+
+    static readonly Material[] Materials = [Material.Lit(Color.White).SetFloat(MaterialProperty.Gloss, 0.3f), Material.Unlit(Color.White)];
+
+    readonly Mesh body, eyes;
+    readonly Limb[] limbs;
+    readonly float size, eyeLevel;
+
+    public Figure(Sculpt sculpt)
+    {
+        size = sculpt.Grown(0.72f, 1);
+        body = sculpt.Body.Build();
+        var unplacedEyes = sculpt.Eyes.Build();
+        eyeLevel = unplacedEyes.Bounds.Center.Y;
+        eyes = MeshBuilder.Make(model => model.Add(unplacedEyes).At(0, -eyeLevel, 0));
+
+        var (arm, wing, otherSide) = (sculpt.Arm.Build(), sculpt.Wing.Build(), new Vector3(-1, 1, 1));
+        sculpt.Held.Add(arm);
+        limbs =
+        [
+            new(Head, sculpt.Head.Build(), sculpt.HeadJoint, new(0, 0, 5)),
+            new(Tail, sculpt.Tail.Build(), sculpt.TailJoint, Vector3.Zero),
+            new(LeadArm, sculpt.Held.Build(), sculpt.ArmJoint, new(0, 0, 4)),
+            new(OffArm, MeshBuilder.Make(model => model.Add(arm).Scaled(otherSide)), sculpt.ArmJoint * otherSide, new(10, 0, -55)),
+            new(LeadWing, wing, sculpt.WingJoint, Vector3.Zero),
+            new(OffWing, MeshBuilder.Make(model => model.Add(wing).Scaled(otherSide)), sculpt.WingJoint * otherSide, Vector3.Zero),
+        ];
+    }
+
+    /// <summary>The whole figure in one mesh, waving.</summary>
+    public Mesh Statue => field ??= MeshBuilder.Make(model => model.Group(() =>
+    {
+        model.Add(body);
+        foreach (var limb in limbs)
+        {
+            model.Group(() =>
+            {
+                model.Add(limb.Mesh);
+                if (limb.Name == Head)
+                    model.Add(eyes).At(0, eyeLevel, 0);
+            }).Turned(limb.Pose.X, limb.Pose.Y, limb.Pose.Z).At(limb.Joint);
+        }
+    }).Scaled(size));
+
+    /// <summary>Draws a mesh that was modelled with a glow slot.</summary>
+    public static MeshRenderer Renderer(Mesh mesh) => new(mesh, Materials[..mesh.Parts.Length]);
+
+    /// <summary>A jointed copy that idles, and whose animator knows the fight's motions.</summary>
+    public SceneObject Puppet()
+    {
+        var trunk = Part(Body, body);
+        foreach (var limb in limbs)
+            trunk.Add(Part(limb.Name, limb.Mesh).At(limb.Joint));
+        trunk.GetChild(Head).Add(Part(Eyes, eyes).At(0, eyeLevel, 0));
+        return new SceneObject("Figure", FigureMotions.Animator(), trunk).Scaled(size);
+    }
+
+    static SceneObject Part(string name, Mesh mesh) => mesh.TriangleCount > 0 ? new(name, Renderer(mesh)) : new(name);
+
+    sealed record Limb(string Name, Mesh Mesh, Vector3 Joint, Vector3 Pose);
+}
