@@ -5,17 +5,15 @@ namespace Mirelo.Content;
 /// <summary>What the game advertises in its own ad slots, in the order it comes round.</summary>
 static class HouseAds
 {
-    const int PosterSize = 512;
+    static readonly string[] Slogans = ["Can you collect them all?", "Run far and watch them grow!", "Hiding in a pack near you!"];
 
     [OnLoad(LoadPhase.BeforeFirstScene)]
-    static void Register() => LocalAdServices.Mediation.Advertise(() =>
-    [
-        Feature("Monster Cards", "Collection", "Can you collect them all?", Palette.Violet, Icons.Monster),
-        Feature("Card Packs", "Reward", "Who is hiding in the next one?", Palette.Primary, Icons.Pack),
-        Feature("Beast Cards", "Collection", "Run far and watch them grow!", Palette.Money, Icons.Paw),
-        Feature("Tournaments", "Battle", "Win five rounds for the crown!", Palette.Gem, Icons.Crown),
-    ]);
+    static void Register() => LocalAdServices.Mediation.Advertise(() => [.. CardCatalogue.Creatures.Select(Feature)]);
 
-    static HouseAdCreative Feature(string name, string kind, string slogan, Color tint, Texture icon) =>
-        new(name, kind, slogan, tint, new SvgTexture(((SvgTexture)icon).Svg, PosterSize, PosterSize), icon);
+    static HouseAdCreative Feature(Character creature, int place)
+    {
+        var rarity = Rarity.All[Rarity.Epic + place % 3];
+        var card = CardPortrait.Of(creature, rarity, power: place * Rarity.All.Count + rarity.Rank + 1);
+        return new(creature.Name, rarity.Name, Slogans[place % Slogans.Length], rarity.Color, card.Whole, CardPortrait.Bust(creature, rarity));
+    }
 }

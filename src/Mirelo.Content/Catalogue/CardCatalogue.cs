@@ -1,4 +1,3 @@
-using static Mirelo.Content.Cast;
 using CardType = Mirelo.Game.CardInformation.CardType;
 
 namespace Mirelo.Content;
@@ -6,6 +5,11 @@ namespace Mirelo.Content;
 /// <summary>Every card in the game. Only descriptions are made here; models and pictures wait until they are shown.</summary>
 public static class CardCatalogue
 {
+    static readonly Character Fernfox = new Fernfox(), Inkaboo = new Inkaboo(), Cinderlug = new Cinderlug();
+    static readonly Character Thunderhoot = new Thunderhoot(), Pricklepop = new Pricklepop(), Reedhop = new Reedhop();
+    static readonly Character Frostusk = new Frostusk(), Boltbin = new Boltbin(), CursedGoat = new CursedGoat();
+    static readonly Character DashMarlo = new DashMarlo(), JunoVale = new JunoVale(), BigOtto = new BigOtto();
+
     static readonly Character[][] LinearOrders =
     [
         [Reedhop, Frostusk, Boltbin, Fernfox, Cinderlug, Inkaboo, Pricklepop, CursedGoat, Thunderhoot],
@@ -29,6 +33,9 @@ public static class CardCatalogue
 
     static readonly float[] CharacterPrices = [10, 40, 110, 280, 650, 1_500];
     static readonly float[] UnlockPrices = [500, 2_000, 6_000];
+
+    /// <summary>The nine creatures, in the order in which a new player meets them.</summary>
+    public static IReadOnlyList<Character> Creatures => LinearOrders[^1];
 
     /// <summary>A manager with a catalogue of its own, since the game replaces cards and paints on their materials.</summary>
     public static CardsManager Manager()

@@ -39,7 +39,7 @@ static class CharacterTemplates
     {
         var statue = new SceneObject("Statue", Figure.Renderer(character.FigureAt(rarity).Statue), new Animation(Sway) { PlayOnEnable = true });
         // The cabinet doubles the goat's shelves.
-        return new SceneObject(character.Name, statue.Scaled(character == Cast.CursedGoat ? 0.5f : 1));
+        return new SceneObject(character.Name, statue.Scaled(character is CursedGoat ? 0.5f : 1));
     }
 
     static ParticleSystem Burst(ParticleSprite sprite, int count, float size, params Color[] colors) =>

@@ -1,0 +1,74 @@
+namespace Mirelo.Game.Tests;
+
+public class CatalogueTests
+{
+    static readonly string[] Rarities = ["Common", "Uncommon", "Rare", "Epic", "Legendary", "Heirloom"];
+
+    readonly CardsManager catalogue = CardCatalogue.Manager();
+
+    [Fact]
+    public void Every_card_is_where_the_save_looks_for_it_even_after_replacement()
+    {
+        Assert.Equal([6, 6, 6, 54], catalogue.CardsDataList.Select(group => group.cardsData.Min(card => card.cardLevelData.Count)));
+        foreach (var (type, group) in catalogue.CardsDataList.Index())
+        {
+            var places = group.cardsData.Select(card => ((int)card.cardInformation.cardType, card.cardInformation.ID));
+            Assert.Equal([(type, 0), (type, 1), (type, 2)], places);
+        }
+
+        var pair = Assert.Single(catalogue.noPokemonReplacement);
+        Assert.Same(pair.original, catalogue.Card((int)pair.replacement.cardInformation.cardType, pair.replacement.cardInformation.ID));
+    }
+
+    [Fact]
+    public void Ladders_rise_from_the_start_value_in_blocks_of_one_character()
+    {
+        foreach (var ladder in catalogue.CardsDataList.SelectMany(group => group.cardsData).Select(card => card.cardLevelData))
+        {
+            Assert.Equal(10, ladder[0].cardPrice);
+            Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.True(step.First.cardPrice < step.Second.cardPrice));
+            Assert.Equal(Enumerable.Range(1, ladder.Count), ladder.Select(level => level.cardLevel));
+            Assert.Equal(ladder.Count / 6, ladder.DistinctBy(level => level.cardEnvironmentType).Count());
+            foreach (var block in ladder.Chunk(6))
+            {
+                Assert.Equal(Rarities, block.Select(level => level.rarity));
+                Assert.Single(block.DistinctBy(level => level.characterName));
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_model_is_sound_within_budget_and_larger_than_the_rarity_before()
+    {
+        var cards = catalogue.CardsDataList[0].cardsData.Append(catalogue.Card(3, 2));
+        foreach (var block in cards.SelectMany(card => card.cardLevelData).Chunk(6))
+        {
+            var meshes = block.Select(level => level.cardModel!.Build().FindInChildren<MeshRenderer>()!.Mesh!).ToList();
+            Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 2_000, 7_000));
+            Assert.All(meshes, mesh => Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => float.IsNaN(vertex.Normal.Length())));
+            Assert.All(meshes.Zip(meshes.Skip(1)), step => Assert.True(step.First.Bounds.Size.Length() < step.Second.Bounds.Size.Length()));
+        }
+    }
+
+    [Fact]
+    public void A_fighter_appears_lands_its_blow_ahead_of_itself_and_stays_down_when_it_loses()
+    {
+        using var host = new HeadlessHost();
+        var fighter = catalogue.Card(3, 2).cardLevelData[0].cardCharacter!.Spawn().Get<CardCharacterController>();
+        var (animator, head) = (fighter.mainCharacter.Get<Animator>(), fighter.mainCharacter.GetChild(Figure.Head));
+
+        fighter.characterHolder.Get<Animation>().Play("Card Character Spawn");
+        host.Run(1);
+        var standing = head.Position;
+        Assert.InRange(standing.Y, 0.3f, 0.7f);
+
+        animator.SetTrigger("hit");
+        host.Run(0.4f);
+        Assert.True(head.Position.Z > standing.Z + 0.25f);
+
+        animator.SetTrigger("lost");
+        host.Run(3);
+        Assert.True(head.Position.Y < standing.Y / 2);
+        Assert.Empty(host.Errors);
+    }
+}
