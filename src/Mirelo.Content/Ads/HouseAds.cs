@@ -5,7 +5,8 @@ namespace Mirelo.Content;
 /// <summary>What the game advertises in its own ad slots, in the order it comes round.</summary>
 static class HouseAds
 {
-    static readonly string[] Slogans = ["Can you collect them all?", "Run far and watch them grow!", "Hiding in a pack near you!"];
+    static readonly string[] Slogans =
+        ["Can you collect them all?", "Run far and watch them grow!", "Hiding in a pack near you!"];
 
     [OnLoad(LoadPhase.BeforeFirstScene)]
     static void Register() => LocalAdServices.Mediation.Advertise(() => [.. CardCatalogue.Creatures.Select(Feature)]);
@@ -14,6 +15,7 @@ static class HouseAds
     {
         var rarity = Rarity.All[Rarity.Epic + place % 3];
         var card = CardPortrait.Of(creature, rarity, power: place * Rarity.All.Count + rarity.Rank + 1);
-        return new(creature.Name, rarity.Name, Slogans[place % Slogans.Length], rarity.Color, card.Whole, CardPortrait.Bust(creature, rarity));
+        return new(creature.Name, rarity.Name, Slogans[place % Slogans.Length], rarity.Color, card.Whole,
+            CardPortrait.Bust(creature, rarity));
     }
 }

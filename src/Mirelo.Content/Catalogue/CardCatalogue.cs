@@ -47,7 +47,8 @@ public static class CardCatalogue
             androidCardsDataList = groups,
             iosCardsDataList = groups,
             noPokemonReplacement = [new() { original = goat, replacement = Card(CardType.Monster, 2, [Boltbin]) }],
-            cardMaterialDataPerLevel = [.. Rarity.All.Select(_ => new CardsManager.CardMaterialData { colorFrames = CardMaterials.TierFrames() })],
+            cardMaterialDataPerLevel =
+                [.. Rarity.All.Select(_ => new CardsManager.CardMaterialData { colorFrames = CardMaterials.TierFrames() })],
             wholeCardColorMaterial = CardMaterials.Veil(Color.Clear),
             wholeCardColors = [.. CardArt.TierVeils],
         };
@@ -71,6 +72,7 @@ public static class CardCatalogue
     static CardData Card(CardType type, int id, Character[] ladder)
     {
         var prices = type == CardType.Linear ? LinearPrices : CharacterPrices;
+        var levels = from character in ladder from rarity in Rarity.All select (character, rarity);
         var poster = CardPortrait.Of(ladder[0], Rarity.All[Rarity.Heirloom], Rarity.All.Count);
         return new CardData
         {
@@ -84,8 +86,7 @@ public static class CardCatalogue
                 cardPosterLocked = [CardMaterials.Layer(poster.LockedWhole)],
                 cardPosterUnlocked = [CardMaterials.Layer(poster.Whole)],
             },
-            cardLevelData =
-                [.. prices.Select((price, index) => Level(ladder[index / Rarity.All.Count], Rarity.All[index % Rarity.All.Count], index + 1, price))],
+            cardLevelData = [.. levels.Select((level, index) => Level(level.character, level.rarity, index + 1, prices[index]))],
         };
     }
 

@@ -34,10 +34,13 @@ static class CharacterTemplates
             new SceneObject("Lose Particles", fighter.loseParticles).At(0, 0.3f, 0));
     }
 
-    /// <summary>Stands on its origin and faces -z. The cabinet changes the layer of direct children only, so it has just one.</summary>
+    /// <summary>
+    /// Stands on its origin and faces -z. The cabinet changes the layer of direct children only, so it has just one.
+    /// </summary>
     public static SceneObject Trophy(Character character, Rarity rarity)
     {
-        var statue = new SceneObject("Statue", Figure.Renderer(character.FigureAt(rarity).Statue), new Animation(Sway) { PlayOnEnable = true });
+        var statue = new SceneObject("Statue", Figure.Renderer(character.FigureAt(rarity).Statue),
+            new Animation(Sway) { PlayOnEnable = true });
         // The cabinet doubles the goat's shelves.
         return new SceneObject(character.Name, statue.Scaled(character is CursedGoat ? 0.5f : 1));
     }

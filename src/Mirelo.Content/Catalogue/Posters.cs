@@ -19,7 +19,8 @@ static class Posters
                 .Scaled(Width, Height, 1).At(0, 0, 2),
             new SceneObject("Title", new WorldLabel(title, 0.13f)).At(0, -0.25f, -2));
         for (var i = 0; i < trio.Length; i++)
-            set.Add(CardPortrait.Inked(CardPortrait.Posed(trio[i], rarity, new(0.48f, 0.54f), floor: -0.2f)).At((i - 1) * 0.48f, 0));
+            set.Add(CardPortrait.Inked(CardPortrait.Posed(trio[i], rarity, new(0.48f, 0.54f), floor: -0.2f))
+                .At((i - 1) * 0.48f, 0));
         return set;
     }
 }

@@ -9,5 +9,6 @@ public sealed class CardData
     public List<CardLevelData> cardLevelData = [];
 
     /// <summary>A copy whose levels and material arrays can be changed freely. The materials themselves stay shared.</summary>
-    public CardData Copy() => new() { cardInformation = cardInformation, cardLevelData = cardLevelData.ConvertAll(level => level.Copy()) };
+    public CardData Copy() =>
+        new() { cardInformation = cardInformation, cardLevelData = cardLevelData.ConvertAll(level => level.Copy()) };
 }

@@ -9,7 +9,8 @@ public class CatalogueTests
     [Fact]
     public void Every_card_is_where_the_save_looks_for_it_even_after_replacement()
     {
-        Assert.Equal([6, 6, 6, 54], catalogue.CardsDataList.Select(group => group.cardsData.Min(card => card.cardLevelData.Count)));
+        Assert.Equal([6, 6, 6, 54],
+            catalogue.CardsDataList.Select(group => group.cardsData.Min(card => card.cardLevelData.Count)));
         foreach (var (type, group) in catalogue.CardsDataList.Index())
         {
             var places = group.cardsData.Select(card => ((int)card.cardInformation.cardType, card.cardInformation.ID));
@@ -17,7 +18,8 @@ public class CatalogueTests
         }
 
         var pair = Assert.Single(catalogue.noPokemonReplacement);
-        Assert.Same(pair.original, catalogue.Card((int)pair.replacement.cardInformation.cardType, pair.replacement.cardInformation.ID));
+        Assert.Same(pair.original,
+            catalogue.Card((int)pair.replacement.cardInformation.cardType, pair.replacement.cardInformation.ID));
     }
 
     [Fact]
@@ -45,8 +47,10 @@ public class CatalogueTests
         {
             var meshes = block.Select(level => level.cardModel!.Build().FindInChildren<MeshRenderer>()!.Mesh!).ToList();
             Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 2_000, 7_000));
-            Assert.All(meshes, mesh => Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => float.IsNaN(vertex.Normal.Length())));
-            Assert.All(meshes.Zip(meshes.Skip(1)), step => Assert.True(step.First.Bounds.Size.Length() < step.Second.Bounds.Size.Length()));
+            Assert.All(meshes, mesh =>
+                Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => float.IsNaN(vertex.Normal.Length())));
+            Assert.All(meshes.Zip(meshes.Skip(1)), step =>
+                Assert.True(step.First.Bounds.Size.Length() < step.Second.Bounds.Size.Length()));
         }
     }
 

@@ -5,9 +5,12 @@ public sealed partial class MeshBuilder
 {
     const int StepsPerSpan = 4;
 
-    public Solid Tube(ReadOnlySpan<Vector3> path, float radius, Color color, int? sides = null) => Tube(path, [radius], color, sides);
+    public Solid Tube(ReadOnlySpan<Vector3> path, float radius, Color color, int? sides = null) =>
+        Tube(path, [radius], color, sides);
 
-    /// <summary>A horn, tail or branch: a smooth tube through the points with round ends. The radii are spread evenly along it.</summary>
+    /// <summary>
+    /// A horn, tail or branch: a smooth tube through the points with round ends. The radii are spread evenly along it.
+    /// </summary>
     public Solid Tube(ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, Color color, int? sides = null)
     {
         var start = Here;
@@ -48,7 +51,8 @@ public sealed partial class MeshBuilder
                 // Measured a little inside the edge, where a sheet that closes to a point still has a direction.
                 var (s, t) = (Math.Clamp(u, Step, 1 - Step), Math.Clamp(v, Step, 1 - Step));
                 var normal = Vector3.Cross(point(s, t + Step) - point(s, t - Step), point(s + Step, t) - point(s - Step, t));
-                Vertices.Add(new(point(u, v), normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal), new(u, v), color));
+                Vertices.Add(new(point(u, v), normal == Vector3.Zero
+                    ? Vector3.UnitY : Vector3.Normalize(normal), new(u, v), color));
             }
         }
         Stitch(start.Vertex, columns + 1, rows + 1);
@@ -73,7 +77,13 @@ public sealed partial class MeshBuilder
         public Ring EndAt(float degrees)
         {
             var direction = Outline.Direction(degrees) * Radius;
-            return this with { Center = Center + Tangent * direction.Y, Radius = direction.X, Slope = float.DegreesToRadians(degrees) };
+            return this with
+            {
+                Center = Center
+                + Tangent * direction.Y,
+                Radius = direction.X,
+                Slope = float.DegreesToRadians(degrees)
+            };
         }
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
         (-Vector3.UnitZ, Vector3.UnitY), (Vector3.UnitX, Vector3.UnitZ), (Vector3.UnitX, -Vector3.UnitZ),
     ];
 
-    /// <summary>Centred on the origin; <paramref name="bevel"/> is the radius of its edges. Each face shows a whole texture.</summary>
+    /// <summary>
+    /// Centred on the origin; <paramref name="bevel"/> is the radius of its edges. Each face shows a whole texture.
+    /// </summary>
     public Solid Box(Vector3 size, Color color, float bevel = 0)
     {
         var start = Here;
@@ -30,7 +32,8 @@ public sealed partial class MeshBuilder
                     var normal = Vector3.Normalize(outward + right * column.Lean + up * row.Lean);
                     var position = (outward + right * column.Side + up * row.Side) * core + normal * bevel;
                     var share = position / Vector3.Max(size, new Vector3(1e-6f));
-                    Vertices.Add(new(position, normal, new(Vector3.Dot(share, right) + 0.5f, Vector3.Dot(share, up) + 0.5f), color));
+                    Vertices.Add(new(position, normal, new(Vector3.Dot(share, right) + 0.5f, Vector3.Dot(share, up) + 0.5f),
+                        color));
                 }
             }
             Stitch(first, lines.Length, lines.Length);
@@ -57,7 +60,9 @@ public sealed partial class MeshBuilder
         return Since(start);
     }
 
-    /// <summary>An outline given a depth, centred on the xy plane. Keep the bevel smaller than the outline's narrowest part.</summary>
+    /// <summary>
+    /// An outline given a depth, centred on the xy plane. Keep the bevel smaller than the outline's narrowest part.
+    /// </summary>
     public Solid Extrude(ReadOnlySpan<Vector2> outline, float depth, Color color, float bevel = 0)
     {
         var start = Here;
@@ -69,7 +74,8 @@ public sealed partial class MeshBuilder
 
         var rim = Outline.Normals(points, isClosed: true);
         var wall = depth / 2 - bevel;
-        (float Z, float Lean)[] rows = bevel > 0 ? [(depth / 2, 1), (wall, 0), (-wall, 0), (-depth / 2, -1)] : [(wall, 0), (-wall, 0)];
+        (float Z, float Lean)[] rows =
+            bevel > 0 ? [(depth / 2, 1), (wall, 0), (-wall, 0), (-depth / 2, -1)] : [(wall, 0), (-wall, 0)];
         var first = Vertices.Count;
         foreach (var (z, lean) in rows.Reverse())
         {

@@ -18,7 +18,9 @@ public sealed partial class MeshBuilder
         return Revolve([.. Arc(Vector2.Zero, 1, 90 - degrees, 90, steps)], color, around).Scaled(radii);
     }
 
-    /// <summary>Turns a profile of (radius, height) points, bottom first. It stays sharp where it bends by more than 50°.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, bottom first. It stays sharp where it bends by more than 50°.
+    /// </summary>
     public Solid Lathe(ReadOnlySpan<Vector2> profile, Color color, int? sides = null)
     {
         var rim = Outline.Normals(profile, isClosed: false);
@@ -57,7 +59,8 @@ public sealed partial class MeshBuilder
         var around = sides ?? SidesFor(MathF.Max(radius, end));
         var slope = float.RadiansToDegrees(MathF.Asin((radius - end) / length));
         var steps = Math.Max(2, around / 4);
-        return Revolve([.. Arc(Vector2.Zero, radius, -90, slope, steps), .. Arc(new(0, length), end, slope, 90, steps)], color, around)
+        return Revolve([.. Arc(Vector2.Zero, radius, -90, slope, steps), .. Arc(new(0, length), end, slope, 90, steps)], color,
+            around)
             .Pointing(to - from).At(from);
     }
 
@@ -81,7 +84,8 @@ public sealed partial class MeshBuilder
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 var uv = new Vector2((float)side / sides, row / (profile.Count - 1f));
                 var outward = new Vector3(-sin, 0, cos);
-                Vertices.Add(new(outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y, uv, color));
+                Vertices.Add(new(outward * point.X + Vector3.UnitY * point.Y, outward * normal.X
+                    + Vector3.UnitY * normal.Y, uv, color));
             }
         }
         Stitch(start.Vertex, sides + 1, profile.Count);

@@ -45,7 +45,8 @@ public sealed partial class MeshBuilder
         {
             var indices = mesh.Indices.Slice(mesh.Parts[part].Start, mesh.Parts[part].Count);
             for (var i = 0; i < indices.Length; i += 3)
-                Triangles.Add(new(start.Vertex + indices[i], start.Vertex + indices[i + 1], start.Vertex + indices[i + 2], Slot + part));
+                Triangles.Add(new(start.Vertex + indices[i], start.Vertex + indices[i + 1], start.Vertex + indices[i + 2], Slot
+                    + part));
         }
         return Since(start);
     }

@@ -20,7 +20,8 @@ public static class Outline
         .. from corner in Enumerable.Range(0, 4)
            let side = Direction(45 + 90 * corner) * MathF.Sqrt(2)
            from step in Enumerable.Range(0, stepsPerCorner + 1)
-           select side * new Vector2(width / 2 - radius, height / 2 - radius) + Direction(90 * (corner + (float)step / stepsPerCorner)) * radius,
+           select side * new Vector2(width / 2 - radius, height / 2 - radius)
+               + Direction(90 * (corner + (float)step / stepsPerCorner)) * radius,
     ];
 
     /// <summary>A smooth closed curve through the points.</summary>
@@ -31,7 +32,8 @@ public static class Outline
         [
             .. from span in Enumerable.Range(0, points.Length)
                from step in Enumerable.Range(0, stepsPerSpan)
-               select Spline.Between(Point(span - 1), Point(span), Point(span + 1), Point(span + 2), (float)step / stepsPerSpan).AsVector2(),
+               select Spline.Between(Point(span - 1), Point(span), Point(span + 1), Point(span + 2), (float)step / stepsPerSpan)
+                   .AsVector2(),
         ];
     }
 
@@ -83,7 +85,8 @@ public static class Outline
         return result;
     }
 
-    static Vector2 Outward(Vector2 from, Vector2 to) => from == to ? Vector2.UnitX : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
+    static Vector2 Outward(Vector2 from, Vector2 to) =>
+        from == to ? Vector2.UnitX : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
 }
 
 internal readonly record struct OutlinePoint(Vector2 Position, Vector2 Normal);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Something added to a <see cref="MeshBuilder"/>. Each step acts at once and about the origin: scale, turn, then place.</summary>
+/// <summary>
+/// Something added to a <see cref="MeshBuilder"/>. Each step acts at once and about the origin: scale, turn, then place.
+/// </summary>
 public readonly struct Solid
 {
     readonly MeshBuilder builder;
@@ -27,7 +29,8 @@ public readonly struct Solid
     public Solid Pointing(Vector3 direction)
     {
         var unit = Vector3.Normalize(direction);
-        return unit.Y < -0.99999f ? Turned(180, 0, 0) : Turned(Quaternion.Normalize(new(Vector3.Cross(Vector3.UnitY, unit), 1 + unit.Y)));
+        return unit.Y < -0.99999f
+            ? Turned(180, 0, 0) : Turned(Quaternion.Normalize(new(Vector3.Cross(Vector3.UnitY, unit), 1 + unit.Y)));
     }
 
     public Solid Scaled(float scale) => Scaled(new Vector3(scale));
@@ -58,8 +61,10 @@ public readonly struct Solid
             var moved = warp(vertex.Position);
             var across = Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
             var along = Vector3.Cross(vertex.Normal, across);
-            var normal = Vector3.Cross(warp(vertex.Position + across * Step) - moved, warp(vertex.Position + along * Step) - moved);
-            vertex = vertex with { Position = moved, Normal = normal == Vector3.Zero ? vertex.Normal : Vector3.Normalize(normal) };
+            var normal =
+                Vector3.Cross(warp(vertex.Position + across * Step) - moved, warp(vertex.Position + along * Step) - moved);
+            vertex =
+                vertex with { Position = moved, Normal = normal == Vector3.Zero ? vertex.Normal : Vector3.Normalize(normal) };
         }
         return this;
     }
@@ -132,7 +137,11 @@ public readonly struct Solid
     Solid Blend(Color color, float from, float to, Func<Vertex, float> share)
     {
         foreach (ref var vertex in Vertices)
-            vertex = vertex with { Color = Color.Lerp(vertex.Color, color, Math.Clamp((share(vertex) - from) / (to - from), 0, 1)) };
+            vertex = vertex with
+            {
+                Color = Color.Lerp(vertex.Color, color,
+                Math.Clamp((share(vertex) - from) / (to - from), 0, 1))
+            };
         return this;
     }
 

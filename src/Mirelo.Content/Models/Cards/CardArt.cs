@@ -17,7 +17,8 @@ public static class CardArt
     /// <summary>Silver, Gold and Diamond, as the finish that a card's ground takes on.</summary>
     public static Texture[] TierFinishes { get; } = [.. TierColors.Select((color, tier) => Paint("finish", color, tier))];
 
-    public static Texture[] TierFrames { get; } = [.. TierColors.Select((color, tier) => Paint("frame", color, Rarity.Epic + tier))];
+    public static Texture[] TierFrames { get; } =
+        [.. TierColors.Select((color, tier) => Paint("frame", color, Rarity.Epic + tier))];
 
     /// <summary>The veil of each tier, for colouring a whole card.</summary>
     public static IEnumerable<Color> TierVeils => TierColors.Select(color => color.WithAlpha(0.35f));

@@ -1,6 +1,8 @@
 namespace Mirelo.Content;
 
-/// <summary>The material slots of <see cref="CardModel"/>. Each call makes new materials, because the game paints on them.</summary>
+/// <summary>
+/// The material slots of <see cref="CardModel"/>. Each call makes new materials, because the game paints on them.
+/// </summary>
 public static class CardMaterials
 {
     const int ColorTiers = 3;
@@ -28,7 +30,8 @@ public static class CardMaterials
     /// <summary>A see-through colour to append to a card's slots.</summary>
     public static Material Veil(Color color) => new() { Shading = Shading.Unlit, Blending = Blending.Transparent, Color = color };
 
-    public static Material Layer(Texture picture) => new() { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = picture };
+    public static Material Layer(Texture picture) =>
+        new() { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = picture };
 
     // The simple-background styles fill the slots between frame and portrait, and need one more of them on a Common card.
     static Material?[] Stack(Rarity rarity, Texture ground, Texture frame, Texture portrait) =>

@@ -5,11 +5,13 @@ public static class CardModel
 {
     public const float Width = 0.5f, Height = 0.7f, Thickness = 0.014f;
 
-    const float CornerRadius = 0.04f, FaceGap = 0.002f, BadgeSize = 0.15f;
+    internal const float BadgeSize = 0.135f;
+
+    const float CornerRadius = 0.04f, FaceGap = 0.002f;
     const int BadgeSlots = 5;
 
     /// <summary>Where the face shows its power. A level board there covers it with the power that counts.</summary>
-    public static readonly Vector3 BadgePosition = new(-0.168f, 0.268f, -Thickness);
+    public static readonly Vector3 BadgePosition = new(-0.18f, 0.277f, -Thickness);
 
     /// <summary>Slot 0 is the back and the edge. All the later slots are layers of the face, drawn in order.</summary>
     public static Mesh Mesh { get; } = MeshBuilder.Make(model =>
@@ -20,7 +22,9 @@ public static class CardModel
         model.Polygon(outline, Color.White).At(0, 0, -Thickness / 2 - FaceGap);
     });
 
-    /// <summary>A badge and one number. Its last slots are empty, so a level's whole list shows just the plain card's power.</summary>
+    /// <summary>
+    /// A badge and one number. Its last slots are empty, so a level's whole list shows just the plain card's power.
+    /// </summary>
     public static Mesh BadgeMesh { get; } = MeshBuilder.Make(model =>
     {
         model.Quad(BadgeSize, BadgeSize, Color.White);
@@ -33,7 +37,8 @@ public static class CardModel
     public static MeshRenderer Renderer() => new(Mesh, CardMaterials.Blank());
 
     /// <summary>A child for a card, to be given a level's battle materials.</summary>
-    public static SceneObject LevelBoard() => new SceneObject("Level Board", new MeshRenderer(BadgeMesh) { SortingOrder = 1 }).At(BadgePosition);
+    public static SceneObject LevelBoard() =>
+        new SceneObject("Level Board", new MeshRenderer(BadgeMesh) { SortingOrder = 1 }).At(BadgePosition);
 
     internal static SceneObject Badge(Texture picture) =>
         new SceneObject("Badge", new MeshRenderer(Mesh.Quad, CardMaterials.Layer(picture))).Scaled(BadgeSize);

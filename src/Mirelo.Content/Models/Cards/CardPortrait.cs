@@ -3,7 +3,7 @@ namespace Mirelo.Content;
 /// <summary>The pictures of a character at a rarity, taken of its own model when they are first shown.</summary>
 public sealed class CardPortrait
 {
-    const float NameLevel = -0.222f, RarityLevel = -0.303f, TextDepth = -1.5f, InkWidth = 0.011f;
+    const float NameLevel = -0.222f, RarityLevel = -0.303f, TextDepth = -1.5f, InkWidth = 0.013f;
 
     static readonly Dictionary<(Character, Rarity, int), CardPortrait> Taken = [];
     static readonly Dictionary<int, Texture> Numbers = [];
@@ -18,7 +18,8 @@ public sealed class CardPortrait
         Subject = Picture(() => [Sitter(), Caption(character.Name), Power(power)]);
         Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")]);
         Whole = Picture(() => [Backdrop(), Sitter(), Caption(character.Name), Power(power)]);
-        LockedWhole = Picture(() => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")]);
+        LockedWhole =
+            Picture(() => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")]);
     }
 
     /// <summary>The character, its name, rarity and power on a clear background: the top layer of the 3D card.</summary>
@@ -32,11 +33,13 @@ public sealed class CardPortrait
     public Texture LockedWhole { get; }
 
     public static CardPortrait Of(Character character, Rarity rarity, int power) =>
-        Taken.GetValueOrDefault((character, rarity, power)) ?? (Taken[(character, rarity, power)] = new(character, rarity, power));
+        Taken.GetValueOrDefault((character, rarity, power)) ?? (Taken[(character, rarity, power)] = new(character, rarity,
+            power));
 
     /// <summary>A power, sized for the badge.</summary>
     public static Texture Number(int power) => Numbers.GetValueOrDefault(power)
-        ?? (Numbers[power] = new SnapshotTexture(128, 128, () => new SceneObject("Number", Lens(0.15f), Digits(power))));
+        ?? (Numbers[power] = new SnapshotTexture(128, 128, () =>
+            new SceneObject("Number", Lens(CardModel.BadgeSize), Digits(power))));
 
     /// <summary>The character alone, filling a square.</summary>
     public static Texture Bust(Character character, Rarity rarity) => new SnapshotTexture(512, 512, () =>
@@ -57,12 +60,14 @@ public sealed class CardPortrait
     static SceneObject Layers(params Texture[] pictures) =>
         new SceneObject("Layers", new MeshRenderer(CardModel.Mesh, [null, .. pictures.Select(CardMaterials.Layer)])).At(0, 0, 2);
 
-    static SceneObject Text(string text, float size, float width) => new("Text", new WorldLabel(text, size) { Size = new(width, 0) });
+    static SceneObject Text(string text, float size, float width) =>
+        new("Text", new WorldLabel(text, size) { Size = new(width, 0) });
 
-    static SceneObject Digits(int power) => Text($"{power}", 0.07f, 0.1f).At(0, 0.002f, -0.1f);
+    static SceneObject Digits(int power) => Text($"{power}", 0.062f, 0.088f).At(0, 0.002f, -0.1f);
 
     static SceneObject Power(int power) =>
-        new SceneObject("Power", CardModel.Badge(CardArt.Badge), Digits(power)).At(CardModel.BadgePosition with { Z = TextDepth });
+        new SceneObject("Power", CardModel.Badge(CardArt.Badge), Digits(power))
+            .At(CardModel.BadgePosition with { Z = TextDepth });
 
     /// <summary>The statue, turned a little and scaled to stand on a floor within a room of the given size.</summary>
     internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor)
@@ -77,17 +82,21 @@ public sealed class CardPortrait
     internal static SceneObject Inked(Mesh mesh)
     {
         var width = InkWidth * mesh.Bounds.Size.Y;
-        var swollen = mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * width });
+        var swollen = mesh.Vertices.ToArray()
+            .Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * width });
         var outline = new Mesh(swollen, [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
-        return new SceneObject("Sitter", Figure.Renderer(mesh), new SceneObject("Ink", new MeshRenderer(outline, Ink)).At(0, 0, 0.01f));
+        return new SceneObject("Sitter", Figure.Renderer(mesh), new SceneObject("Ink", new MeshRenderer(outline, Ink))
+            .At(0, 0, 0.01f));
     }
 
     SceneObject Backdrop() => Layers(CardArt.Ground(rarity), CardArt.Pattern(rarity), CardArt.Frame(rarity));
 
     SceneObject Sitter(bool isHidden = false)
     {
-        var mesh = Posed(character, rarity, new(float.Lerp(0.39f, 0.485f, rarity.Growth), float.Lerp(0.39f, 0.52f, rarity.Growth)), -0.175f);
-        return isHidden ? new SceneObject("Shade", new MeshRenderer(mesh, [.. mesh.Parts.ToArray().Select(_ => Shade)])) : Inked(mesh);
+        var room = Vector2.Lerp(new(0.42f, 0.42f), new(0.49f, 0.52f), rarity.Growth);
+        var mesh = Posed(character, rarity, room, floor: -0.18f);
+        return isHidden
+            ? new SceneObject("Shade", new MeshRenderer(mesh, [.. mesh.Parts.ToArray().Select(_ => Shade)])) : Inked(mesh);
     }
 
     SceneObject Caption(string name) => new SceneObject("Caption",

@@ -7,12 +7,14 @@ static class Anatomy
     public static readonly Vector3 Hand = new(0.13f, -0.1f, -0.07f);
 
     /// <summary>The usual round trunk, under the usual head.</summary>
-    public static Bulge Torso(this Sculpt sculpt, float width = 0.18f) => new(sculpt.Body, new(width, 0.2f, 0.155f), new(0, 0.29f, 0));
+    public static Bulge Torso(this Sculpt sculpt, float width = 0.18f) =>
+        new(sculpt.Body, new(width, 0.2f, 0.155f), new(0, 0.29f, 0));
 
     public static void Legs(this Sculpt sculpt, Color leg, Color foot, float apart = 0.095f)
     {
         sculpt.Body.Capsule(new(apart * 0.85f, 0.18f, 0), new(apart, 0.06f, 0), 0.064f, leg, 0.052f, 8).Mirrored();
-        sculpt.Body.Ellipsoid(new(0.068f, 0.048f, 0.095f), foot, 10).Turned(0, -16, 0).At(apart + 0.01f, 0.044f, -0.03f).Mirrored();
+        sculpt.Body.Ellipsoid(new(0.068f, 0.048f, 0.095f), foot, 10).Turned(0, -16, 0).At(apart + 0.01f, 0.044f, -0.03f)
+            .Mirrored();
     }
 
     public static void Arms(this Sculpt sculpt, Color arm, Color hand, float fist = 0.056f)

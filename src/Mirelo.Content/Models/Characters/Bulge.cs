@@ -7,13 +7,13 @@ public sealed record Bulge(MeshBuilder Model, Vector3 Radii, Vector3 Center = de
     // Far enough apart that stacked markings don't flicker.
     const float LayerGap = 0.0035f;
 
-    public Solid Fill(Color color)
-    {
-        var solid = Model.Ellipsoid(Vector3.One, color, Radii.X > 0.15f ? 22 : 14);
-        if (Boxiness > 2)
-            solid.Warped(point => point / MathF.Pow(Power(point.X) + Power(point.Y) + Power(point.Z), 1 / Boxiness));
-        return solid.Scaled(Radii).At(Center);
-    }
+    public Solid Fill(Color color) =>
+        Model.Ellipsoid(Vector3.One, color, Radii.X > 0.15f ? 22 : 14).Warped(Squared).Scaled(Radii).At(Center);
+
+    /// <summary>Pushes a point of something round out towards the corners, as far as this mass is boxy.</summary>
+    public Vector3 Squared(Vector3 point) =>
+        Boxiness <= 2
+            ? point : point * point.Length() / MathF.Pow(Power(point.X) + Power(point.Y) + Power(point.Z), 1 / Boxiness);
 
     /// <summary>The point of the front over (x, y), measured from the centre.</summary>
     public Vector3 Front(float x, float y, float layer = 0)
@@ -22,7 +22,9 @@ public sealed record Bulge(MeshBuilder Model, Vector3 Radii, Vector3 Center = de
         return Center + new Vector3(x, y, -depth * Radii.Z - layer * LayerGap);
     }
 
-    /// <summary>An oval marking. Its top is cut off at <paramref name="top"/> of its height, along a line of the given slope.</summary>
+    /// <summary>
+    /// An oval marking. Its top is cut off at <paramref name="top"/> of its height, along a line of the given slope.
+    /// </summary>
     public Solid Spot(float x, float y, float width, float height, Color color, float layer = 1, float top = 1, float slope = 0)
     {
         var size = MathF.Max(width, height);
@@ -39,7 +41,8 @@ public sealed record Bulge(MeshBuilder Model, Vector3 Radii, Vector3 Center = de
 
     /// <summary>A raised stroke through points of the front, thickest in its middle.</summary>
     public Solid Line(float thickness, Color color, params Vector2[] points) =>
-        Model.Tube([.. points.Select(point => Front(point.X, point.Y, 2))], [thickness * 0.7f, thickness, thickness * 0.7f], color, 5);
+        Model.Tube([.. points.Select(point => Front(point.X, point.Y, 2))], [thickness * 0.7f, thickness, thickness * 0.7f],
+            color, 5);
 
     float Power(float value) => MathF.Pow(MathF.Abs(value), Boxiness);
 }

@@ -8,10 +8,11 @@ static class Face
 
     public static void DrawEyes(this Sculpt sculpt, Bulge skull, float x, float y, float size, Color iris, Color? brow = null)
     {
-        var eye = skull with { Model = sculpt.Eyes };
         var (height, top) = (size * 1.16f, sculpt.Grown(1.25f, 0.62f));
         foreach (var side in (float[])[-1, 1])
         {
+            // A bulge off the middle carries one eye, and its reflection the other.
+            var eye = skull with { Model = sculpt.Eyes, Center = skull.Center with { X = side * skull.Center.X } };
             var (centre, slope) = (side * x, side * sculpt.Grown(0, 0.38f));
             var gaze = centre - side * size * 0.14f;
             eye.Spot(centre, y + size * 0.04f, size * 1.13f, height * 1.14f, Ink, 3, top + 0.04f, slope);
@@ -25,7 +26,8 @@ static class Face
 
         var (level, frown) = (y + height * sculpt.Grown(1.55f, 1.1f), size * sculpt.Grown(-0.12f, 0.4f));
         skull.Line(size * sculpt.Grown(0.15f, 0.22f), brow ?? Ink,
-            new(x - size * 0.7f, level - frown), new(x, level + size * 0.12f), new(x + size * 0.7f, level + frown * 0.6f)).Mirrored();
+            new(x - size * 0.7f, level - frown), new(x, level + size * 0.12f), new(x + size * 0.7f, level + frown * 0.6f))
+                .Mirrored();
     }
 
     public static void Cheeks(this Bulge skull, float x, float y, float size = 0.036f) =>

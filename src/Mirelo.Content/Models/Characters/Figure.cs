@@ -9,30 +9,34 @@ public sealed class Figure
     public const string Body = "Body", Head = "Head", Eyes = "Eyes", Tail = "Tail";
     public const string LeadArm = "Lead Arm", OffArm = "Off Arm", LeadWing = "Lead Wing", OffWing = "Off Wing";
 
-    static readonly Material[] Materials = [Material.Lit(Color.White).SetFloat(MaterialProperty.Gloss, 0.3f), Material.Unlit(Color.White)];
+    static readonly Vector3 OtherSide = new(-1, 1, 1);
+    static readonly Material[] Materials =
+        [Material.Lit(Color.White).SetFloat(MaterialProperty.Gloss, 0.3f), Material.Unlit(Color.White)];
 
     readonly Mesh body, eyes;
     readonly Limb[] limbs;
+    readonly FigureMotions motions;
     readonly float size, eyeLevel;
 
     public Figure(Sculpt sculpt)
     {
         size = sculpt.Grown(0.72f, 1);
+        motions = new FigureMotions(sculpt.Wave);
         body = sculpt.Body.Build();
         var unplacedEyes = sculpt.Eyes.Build();
         eyeLevel = unplacedEyes.Bounds.Center.Y;
         eyes = MeshBuilder.Make(model => model.Add(unplacedEyes).At(0, -eyeLevel, 0));
 
-        var (arm, wing, otherSide) = (sculpt.Arm.Build(), sculpt.Wing.Build(), new Vector3(-1, 1, 1));
+        var (arm, wing) = (sculpt.Arm.Build(), sculpt.Wing.Build());
         sculpt.Held.Add(arm);
         limbs =
         [
             new(Head, sculpt.Head.Build(), sculpt.HeadJoint, new(0, 0, 5)),
             new(Tail, sculpt.Tail.Build(), sculpt.TailJoint, Vector3.Zero),
             new(LeadArm, sculpt.Held.Build(), sculpt.ArmJoint, new(0, 0, 4)),
-            new(OffArm, MeshBuilder.Make(model => model.Add(arm).Scaled(otherSide)), sculpt.ArmJoint * otherSide, new(10, 0, -55)),
+            new(OffArm, Reflected(arm), sculpt.ArmJoint * OtherSide, new(10, 0, -sculpt.Wave)),
             new(LeadWing, wing, sculpt.WingJoint, Vector3.Zero),
-            new(OffWing, MeshBuilder.Make(model => model.Add(wing).Scaled(otherSide)), sculpt.WingJoint * otherSide, Vector3.Zero),
+            new(OffWing, Reflected(wing), sculpt.WingJoint * OtherSide, Vector3.Zero),
         ];
     }
 
@@ -61,8 +65,10 @@ public sealed class Figure
         foreach (var limb in limbs)
             trunk.Add(Part(limb.Name, limb.Mesh).At(limb.Joint));
         trunk.GetChild(Head).Add(Part(Eyes, eyes).At(0, eyeLevel, 0));
-        return new SceneObject("Figure", FigureMotions.Animator(), trunk).Scaled(size);
+        return new SceneObject("Figure", motions.Animator(), trunk).Scaled(size);
     }
+
+    static Mesh Reflected(Mesh mesh) => MeshBuilder.Make(model => model.Add(mesh).Scaled(OtherSide));
 
     static SceneObject Part(string name, Mesh mesh) => mesh.TriangleCount > 0 ? new(name, Renderer(mesh)) : new(name);
 

@@ -13,7 +13,8 @@ static class Regalia
 
         var body = sculpt.Body;
         body.Torus(radius, 0.034f, color, 14).At(0, y, 0);
-        body.Leaf(0.04f, 0.15f, color).Turned(18, 0, 165).Repeated(2, (end, _) => end.Turned(0, 0, 48)).At(0.05f, y, -radius - 0.03f);
+        body.Leaf(0.04f, 0.15f, color).Turned(18, 0, 165).Repeated(2, (end, _) => end.Turned(0, 0, 48))
+            .At(0.05f, y, -radius - 0.03f);
         if (sculpt.Rank == Rarity.Heirloom)
             body.Cape(y, radius, color);
     }
@@ -26,8 +27,9 @@ static class Regalia
 
         var (model, front) = (trunk.Model, trunk.Front(0, y, 4));
         var depth = trunk.Center.Z - front.Z;
-        model.Cylinder(1, 0.05f, Color.Hex(0x4A2F45), sides: 20).Scaled(depth * trunk.Radii.X / trunk.Radii.Z, 1, depth)
-            .At(trunk.Center.X, front.Y, trunk.Center.Z);
+        var width = depth * trunk.Radii.X / trunk.Radii.Z;
+        model.Cylinder(1, 0.05f, Color.Hex(0x4A2F45), sides: 20).Warped(trunk.Squared)
+            .Scaled(width, 1, depth).At(trunk.Center.X, front.Y, trunk.Center.Z);
         model.Extrude(Outline.Circle(sculpt.Grown(0.04f, 0.066f), 6), 0.03f, sculpt.Metal, 0.01f).At(front);
         model.Jewel(sculpt.Grown(0.024f, 0.038f), sculpt.Rarity.Color).At(front - Vector3.UnitZ * 0.014f);
     }
@@ -71,10 +73,10 @@ static class Regalia
 
     static void Aura(this MeshBuilder head, Color color) => head.Glowing(() =>
     {
-        head.Lathe([new(0.4f, 0), new(0.415f, 0.012f), new(0.43f, 0), new(0.415f, -0.012f), new(0.4f, 0)], color, 28)
-            .Scaled(1, -1, 1);
-        head.Extrude(Outline.Star(4, 0.07f, 0.024f), 0.03f, color.Lighter(0.6f)).Turned(90, 0, 0).At(0, 0, 0.415f).Around(9);
-    }).Turned(-90, 0, 0).At(0, 0.1f, 0.26f);
+        // An open ring, because the player sees their own fighter from behind.
+        head.Lathe([new(0.35f, -0.012f), new(0.395f, 0), new(0.35f, 0.012f), new(0.35f, -0.012f)], color.Lighter(0.7f), 24);
+        head.Extrude([new(-0.06f, 0.38f), new(0, 0.5f), new(0.06f, 0.38f)], 0.016f, color).Turned(90, 0, 0).Around(16);
+    }).Turned(-90, 0, 0).At(0, 0.04f, 0.22f);
 
     static void Cape(this MeshBuilder body, float y, float radius, Color color)
     {

@@ -36,6 +36,9 @@ public sealed class Sculpt(Rarity rarity)
 
     public Vector3 WingJoint { get; set; } = new(0.1f, 0.42f, 0.17f);
 
+    /// <summary>Degrees by which an arm can be raised before it meets the head.</summary>
+    public float Wave { get; set; } = 65;
+
     /// <summary>Armour is steel until the two highest rarities, which wear gold.</summary>
     public Color Metal => Rank >= Rarity.Legendary ? Regalia.Gold : Color.Hex(0xC9D6EA);
 

@@ -17,7 +17,8 @@ sealed class Boltbin() : Character("Boltbin", EnvironmentType.Buildings)
             Mallet(sculpt).Scaled(sculpt.Grown(0.7f, 1.15f)).Turned(0, 0, -28).At(Anatomy.Hand - Vector3.UnitZ * 0.03f);
 
         sculpt.Scarf(0.46f, 0.125f, Hex(0x2B8CF0));
-        sculpt.FanWings(length => sculpt.Wing.Extrude([new(-0.03f, 0), new(-0.05f, length), new(0.05f, length * 0.86f), new(0.03f, 0)],
+        sculpt.FanWings(length =>
+            sculpt.Wing.Extrude([new(-0.03f, 0), new(-0.05f, length), new(0.05f, length * 0.86f), new(0.03f, 0)],
             0.026f, Steel, 0.008f).FadedTo(Screen, from: 0.2f));
         sculpt.Crown(0.21f, Screen, 0.11f);
     }
@@ -42,7 +43,8 @@ sealed class Boltbin() : Character("Boltbin", EnvironmentType.Buildings)
         var head = sculpt.Head;
         head.Box(new(0.52f, 0.39f, 0.36f), paint, 0.09f);
         head.Extrude(Outline.RoundedRectangle(0.45f, 0.32f, 0.075f), 0.04f, Rubber, 0.012f).At(0, 0, -0.172f);
-        head.Glowing(() => head.Polygon(Outline.RoundedRectangle(0.4f, 0.27f, 0.055f), Hex(0x54D0E8)).FadedTo(Screen).At(0, 0, -0.196f));
+        head.Glowing(() =>
+            head.Polygon(Outline.RoundedRectangle(0.4f, 0.27f, 0.055f), Hex(0x54D0E8)).FadedTo(Screen).At(0, 0, -0.196f));
         head.Cylinder(0.075f, 0.6f, Steel, 0.02f, 10).Turned(0, 0, 90);
 
         var glass = new Bulge(head, new(9, 9, 0.196f));

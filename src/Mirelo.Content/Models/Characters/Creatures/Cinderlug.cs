@@ -7,7 +7,7 @@ sealed class Cinderlug() : Character("Cinderlug", EnvironmentType.Lava)
 
     protected override void Model(Sculpt sculpt)
     {
-        var rock = sculpt.Ripened(0x9A7480, 0x54405E);
+        var rock = sculpt.Ripened(0x9A6068, 0x58385A);
         (sculpt.HeadJoint, sculpt.ArmJoint) = (new(0, 0.58f, -0.02f), new(0.22f, 0.37f, 0));
         var torso = new Bulge(sculpt.Body, new(0.225f, 0.19f, 0.18f), new(0, 0.27f, 0));
         torso.Fill(rock);
@@ -20,7 +20,7 @@ sealed class Cinderlug() : Character("Cinderlug", EnvironmentType.Lava)
         sculpt.Scarf(0.395f, 0.17f, Hex(0xE8402A));
         sculpt.Belt(torso, -0.07f);
         sculpt.FanWings(length => sculpt.Wing.Glowing(() => sculpt.Wing.Leaf(0.08f, length, Fire).FadedTo(Ember, from: 0.4f)));
-        sculpt.Crown(0.2f, Ember, 0.165f);
+        sculpt.Crown(0.18f, Ember, 0.145f);
     }
 
     static void Arm(Sculpt sculpt, Color rock)
@@ -40,6 +40,9 @@ sealed class Cinderlug() : Character("Cinderlug", EnvironmentType.Lava)
         skull.Fill(rock).FadedTo(rock.Lighter(0.15f));
         sculpt.DrawEyes(skull, 0.11f, 0.02f, 0.056f, Hex(0xFF8A10), Lava);
         skull.Grin(-0.07f, 0.1f, 0.07f, hasFangs: true);
+        head.Glowing(() =>
+            skull.Line(0.011f, Lava, new(0.235f, -0.02f), new(0.2f, -0.05f), new(0.205f, -0.085f), new(0.16f, -0.11f))
+            .FadedTo(Ember).Mirrored());
         if (sculpt.Rank >= Rarity.Uncommon)
         {
             head.Tube([Vector3.Zero, new(0.11f, 0.04f, 0), new(0.15f, 0.18f, 0)], [0.055f, 0.04f, 0.008f], rock.Darker(0.3f), 8)

@@ -3,7 +3,8 @@ namespace Mirelo.Content;
 /// <summary>A fox cub of the forest, whose sprout grows into leafy antlers and whose tail splits in three.</summary>
 sealed class Fernfox() : Character("Fernfox", EnvironmentType.Forest)
 {
-    static readonly Color Cream = Hex(0xFFF3DC), Socks = Hex(0x5C3230), Bark = Hex(0x96603A), Green = Hex(0x4CC94A), Lime = Hex(0xC8F55A);
+    static readonly Color Cream = Hex(0xFFF3DC), Socks = Hex(0x5C3230), Bark = Hex(0x96603A);
+    static readonly Color Green = Hex(0x4CC94A), Lime = Hex(0xC8F55A);
 
     protected override void Model(Sculpt sculpt)
     {
@@ -48,7 +49,8 @@ sealed class Fernfox() : Character("Fernfox", EnvironmentType.Forest)
         var head = sculpt.Head;
         if (sculpt.Rank < Rarity.Rare)
         {
-            head.Leaf(0.045f, 0.15f, Green).FadedTo(Lime).Turned(0, 0, -36).Mirrored().Scaled(sculpt.Grown(0.9f, 2.8f)).At(0, 0.21f, 0);
+            head.Leaf(0.045f, 0.15f, Green).FadedTo(Lime).Turned(0, 0, -36).Mirrored().Scaled(sculpt.Grown(0.9f, 2.8f))
+                .At(0, 0.21f, 0);
             return;
         }
 

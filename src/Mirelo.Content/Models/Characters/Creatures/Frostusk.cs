@@ -15,7 +15,8 @@ sealed class Frostusk() : Character("Frostusk", EnvironmentType.Snow)
         sculpt.Body.Leaf(0.08f, 0.22f, hide.Darker(0.2f), 0.5f).Turned(-90, -35, 0).At(0.1f, 0.035f, -0.1f).Mirrored();
         sculpt.Arm.Leaf(0.08f, 0.26f, hide, 0.5f).FadedTo(hide.Darker(0.25f)).Turned(20, 0, -122);
         sculpt.Armour(new(0.05f, -0.03f, -0.01f), 0.062f);
-        sculpt.Tail.Leaf(0.075f, 0.24f, hide.Darker(0.2f)).Turned(0, 0, -25).Mirrored().Turned(35, 0, -55).At(0.16f, -0.12f, 0.04f);
+        sculpt.Tail.Leaf(0.075f, 0.24f, hide.Darker(0.2f)).Turned(0, 0, -25).Mirrored().Turned(35, 0, -55)
+            .At(0.16f, -0.12f, 0.04f);
         Head(sculpt, hide);
         Hat(sculpt);
 
@@ -38,7 +39,8 @@ sealed class Frostusk() : Character("Frostusk", EnvironmentType.Snow)
             foreach (var (x, y) in ((float, float)[])[(0, 0), (0.035f, 0.012f), (0.025f, -0.024f)])
                 muzzle.Spot(x, y, 0.007f, 0.007f, hide.Darker(0.4f));
             var length = sculpt.Grown(0.08f, 0.27f);
-            head.Tube([Vector3.Zero, new(0.008f, -length / 2, -0.03f), new(0, -length, -0.04f)], [0.03f, 0.025f, 0.007f], Ivory, 8)
+            head.Tube([Vector3.Zero, new(0.008f, -length / 2, -0.03f), new(0, -length, -0.04f)], [0.03f, 0.025f, 0.007f], Ivory,
+                8)
                 .TippedWith(sculpt.Rank >= Rarity.Epic ? Ice : Ivory, 0.4f).At(0.08f, -0.11f, -0.215f);
         }).Mirrored();
         head.Ellipsoid(new(0.042f, 0.028f, 0.03f), Face.Ink).At(0, -0.022f, -0.245f);

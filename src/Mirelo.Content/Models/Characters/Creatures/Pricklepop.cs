@@ -9,6 +9,7 @@ sealed class Pricklepop() : Character("Pricklepop", EnvironmentType.Desert)
     {
         var green = sculpt.Ripened(0x7ADB5A, 0x1FB868);
         (sculpt.HeadJoint, sculpt.ArmJoint) = (new(0, 0.55f, 0), new(0.2f, 0.4f, 0));
+        sculpt.Wave = 16;
         Pot(sculpt);
         Head(sculpt, green);
         Arm(sculpt, green);
@@ -26,8 +27,10 @@ sealed class Pricklepop() : Character("Pricklepop", EnvironmentType.Desert)
     {
         var body = sculpt.Body;
         body.Lathe([new(0, 0.06f), new(0.15f, 0.06f), new(0.2f, 0.26f)], Clay.Darker(0.15f), 18).FadedTo(Clay);
-        body.Cylinder(0.228f, 0.075f, sculpt.Rank >= Rarity.Rare ? sculpt.Metal : Clay.Lighter(0.15f), 0.02f, 18).At(0, 0.275f, 0);
-        body.Extrude(Outline.Circle(0.036f, 4), 0.014f, Hex(0x35D8D0)).Turned(-14, 0, 0).At(0, 0.16f, -0.176f).Around(5 + sculpt.Rank);
+        body.Cylinder(0.228f, 0.075f, sculpt.Rank >= Rarity.Rare ? sculpt.Metal : Clay.Lighter(0.15f), 0.02f, 18)
+            .At(0, 0.275f, 0);
+        body.Extrude(Outline.Circle(0.036f, 4), 0.014f, Hex(0x35D8D0)).Turned(-14, 0, 0).At(0, 0.16f, -0.176f)
+            .Around(5 + sculpt.Rank);
         body.Ellipsoid(new(0.07f, 0.045f, 0.1f), Hex(0x7A4630), 10).Turned(0, -16, 0).At(0.1f, 0.04f, -0.06f).Mirrored();
     }
 

@@ -23,7 +23,7 @@ sealed class Reedhop() : Character("Reedhop", EnvironmentType.Bamboo)
         sculpt.Scarf(0.39f, 0.16f, Hex(0xE83A48));
         sculpt.Belt(torso);
         sculpt.FanWings(length => sculpt.Wing.Leaf(0.058f, length * 1.08f, Hex(0xFF7CB0)).FadedTo(Hex(0xFFF0F6), from: 0.3f));
-        sculpt.Crown(0.33f, Hex(0xFFD0E4), 0.085f, 0.06f);
+        sculpt.Crown(0.34f, Hex(0xFFB0D4), 0.1f, 0.03f);
     }
 
     static void Head(Sculpt sculpt, Color skin)
@@ -31,28 +31,30 @@ sealed class Reedhop() : Character("Reedhop", EnvironmentType.Bamboo)
         var head = sculpt.Head;
         var skull = new Bulge(head, new(0.29f, 0.175f, 0.21f));
         skull.Fill(Belly).FadedTo(skin, from: 0.2f, to: 0.36f);
-        head.Sphere(0.108f, skin, 14).At(0.14f, 0.135f, -0.075f).Mirrored();
-        // The eyes lie on a bar that runs through both of the bumps they sit in.
-        sculpt.DrawEyes(new Bulge(head, new(2, 0.125f, 0.112f), new(0, 0.135f, -0.075f)), 0.14f, -0.005f, 0.06f, Hex(0xF08A18));
-        skull.Grin(-0.015f, 0.135f, 0.085f);
-        skull.Spot(0.025f, 0.045f, 0.008f, 0.008f, Face.Ink).Mirrored();
-        skull.Cheeks(0.205f, 0);
+        var bump = new Bulge(head, new(0.112f, 0.125f, 0.11f), new(0.135f, 0.135f, -0.095f));
+        bump.Fill(skin).Mirrored();
+        sculpt.DrawEyes(bump, 0, -0.005f, 0.06f, Hex(0xF08A18), skin.Darker(0.55f));
+        skull.Spot(0, -0.03f, 0.07f, 0.062f, Face.Ink, 2, top: 0);
+        skull.Spot(0, -0.068f, 0.04f, 0.019f, Hex(0xFF7C93), 3);
+        skull.Line(0.009f, Face.Ink, new(-0.15f, 0), new(-0.07f, -0.028f), new(0.07f, -0.028f), new(0.15f, 0));
+        skull.Spot(0.022f, 0.025f, 0.008f, 0.008f, Face.Ink).Mirrored();
+        skull.Cheeks(0.2f, -0.025f);
         if (sculpt.Rank >= Rarity.Epic)
         {
-            head.Tube([new(0.04f, 0.02f, -0.21f), new(0.17f, 0.01f, -0.21f), new(0.25f, sculpt.Grown(0, -0.2f), -0.19f)],
+            head.Tube([new(0.2f, 0.02f, -0.15f), new(0.3f, 0, -0.15f), new(0.34f, sculpt.Grown(0, -0.2f), -0.14f)],
                 [0.012f, 0.024f, 0.006f], Color.White).Mirrored();
         }
     }
 
     static void Hat(Sculpt sculpt)
     {
-        var (head, brim) = (sculpt.Head, sculpt.Grown(0.2f, 0.4f));
-        var (color, peak) = sculpt.Rank < Rarity.Rare ? (Hex(0x4CC24A), 0.05f) : (Straw, 0.14f);
+        var (head, brim) = (sculpt.Head, sculpt.Grown(0.24f, 0.38f));
+        var (color, peak) = sculpt.Rank < Rarity.Rare ? (Hex(0x6AD84A), 0.07f) : (Straw, 0.14f);
         head.Group(() =>
         {
             head.Cone(brim, peak, color.Darker(0.12f), 18).FadedTo(color.Lighter(0.3f));
             head.Capsule(Vector3.Zero, new(0.015f, peak + 0.04f, 0), 0.016f, color.Darker(0.3f));
-        }).Turned(12, 0, 0).At(0, 0.235f, 0.05f);
+        }).Turned(6, 0, 0).At(0, 0.235f, 0.06f);
     }
 
     static Solid Staff(MeshBuilder model, int joints) => model.Group(() =>

@@ -7,6 +7,8 @@ abstract class BallPlayer(string name, EnvironmentType home, Color skin, Color k
 
     protected virtual float Girth => 0.16f;
 
+    protected virtual bool WearsHeadband => true;
+
     protected sealed override void Model(Sculpt sculpt)
     {
         sculpt.HeadJoint = new(0, 0.76f, 0);
@@ -19,7 +21,7 @@ abstract class BallPlayer(string name, EnvironmentType home, Color skin, Color k
         skull.Fill(skin);
         sculpt.Head.Ellipsoid(new(0.035f, 0.048f, 0.03f), skin).At(0.22f, -0.02f, 0).Mirrored();
         sculpt.Head.Ellipsoid(new(0.028f, 0.022f, 0.024f), skin.Darker(0.12f)).At(skull.Front(0, -0.05f));
-        if (sculpt.Rank >= Rarity.Uncommon)
+        if (WearsHeadband && sculpt.Rank >= Rarity.Uncommon)
             sculpt.Head.Torus(0.185f, 0.028f, trim, 18).Turned(8, 0, 0).At(0, 0.125f, 0);
         Features(sculpt, skull);
         sculpt.FanWings(length => sculpt.Wing.Leaf(0.07f, length, kit).FadedTo(Color.White, from: 0.2f, to: 0.7f));
@@ -54,7 +56,8 @@ abstract class BallPlayer(string name, EnvironmentType home, Color skin, Color k
         held.Group(() =>
         {
             held.Sphere(Radius, Leather, 14);
-            held.Cylinder(Radius + 0.002f, 0.009f, Face.Ink, sides: 14).Repeated(4, (seam, index) => seam.Turned(90, 60 * index, 0));
+            held.Cylinder(Radius + 0.002f, 0.009f, Face.Ink, sides: 14)
+                .Repeated(4, (seam, index) => seam.Turned(90, 60 * index, 0));
         }).Turned(15, 20, 25).At(centre);
         if (sculpt.Rank >= Rarity.Epic)
             held.Flame(sculpt.Grown(0.2f, 0.36f), Ember, Hex(0xFF3D1F)).Turned(0, 0, -20).At(centre + new Vector3(0, 0, 0.07f));

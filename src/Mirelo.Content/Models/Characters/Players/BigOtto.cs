@@ -11,7 +11,8 @@ sealed class BigOtto() : BallPlayer("Big Otto", EnvironmentType.Snow, Hex(0xF5B4
     {
         var head = sculpt.Head;
         sculpt.DrawEyes(skull, 0.09f, 0.015f, 0.044f, Hex(0x3888E0), Beard);
-        var beard = new Bulge(head, new(0.2f, sculpt.Grown(0.1f, 0.135f), 0.15f), new(0, sculpt.Grown(-0.135f, -0.165f), -0.065f));
+        var beard =
+            new Bulge(head, new(0.2f, sculpt.Grown(0.1f, 0.135f), 0.15f), new(0, sculpt.Grown(-0.135f, -0.165f), -0.065f));
         beard.Fill(Beard);
         beard.Grin(0.02f, 0.06f, 0.052f);
         head.Leaf(0.036f, 0.15f, Beard.Lighter(0.2f), 0.8f).Turned(0, 0, -98).At(0, -0.08f, -0.215f).Mirrored();
