@@ -60,6 +60,23 @@ sealed unsafe class GpuTexture : GpuResource
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    public void Clear()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Stretches the picture over an area of a framebuffer, which is left bound.</summary>
+    public void CopyTo(uint destination, Rect area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        var filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var (min, max) = (area.Min, area.Max);
+        gl.BlitFramebuffer(0, 0, Width, Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.ColorBufferBit, filter);
+    }
+
     public override void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

@@ -1,7 +1,105 @@
 namespace Engine.Desktop;
 
-/// <summary>Draws snapshots, videos and render textures.</summary>
-abstract class Studio
+/// <summary>Films cameras into textures: the screen's picture, render textures, snapshots and videos.</summary>
+sealed class Studio(GraphicsDevice device, QuadPainter quads)
 {
-    public abstract void Refresh(Texture texture, GpuTexture target);
+    static readonly Lighting Daylight = new();
+
+    readonly CameraPainter painter = new(device, quads);
+    readonly SampleBufferPool buffers = new(device);
+
+    /// <summary>Films a texture anew if what it shows has changed.</summary>
+    public void Refresh(Texture texture, GpuTexture target)
+    {
+        (object?, double)? content = texture switch
+        {
+            SnapshotTexture => (null, 0),
+            VideoTexture video => video.Moment,
+            RenderTexture => (null, device.Frame),
+            _ => null,
+        };
+        if (content == target.Content)
+            return;
+
+        // Set first, so that a camera which sees its own texture doesn't film for ever.
+        target.Content = content;
+        using var state = new SavedState(device);
+        try
+        {
+            Film(texture, target);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Filming \"{texture.Name}\"");
+        }
+    }
+
+    /// <summary>Draws the live cameras that aim at <paramref name="aim"/> (null is the screen), and says whether there were any.</summary>
+    public bool FilmScene(RenderTexture? aim, GpuTexture target)
+    {
+        var cameras = Camera.Live;
+        SortByDepth(cameras);
+
+        // Whatever comes before the last camera that clears would only be painted over.
+        var first = -1;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target == aim && (first < 0 || cameras[i].Clear != ClearMode.DepthOnly))
+                first = i;
+        }
+
+        if (first < 0)
+            return false;
+
+        var buffer = buffers.Rent(target.Width, target.Height);
+        for (var i = first; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target == aim)
+                painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer);
+        }
+
+        Deliver(buffer, target);
+        return true;
+    }
+
+    // An insertion sort: it keeps equals in order and costs nothing once they are sorted.
+    static void SortByDepth(List<Camera> cameras)
+    {
+        for (var next = 1; next < cameras.Count; next++)
+        {
+            for (var i = next; i > 0 && cameras[i - 1].Depth > cameras[i].Depth; i--)
+                (cameras[i - 1], cameras[i]) = (cameras[i], cameras[i - 1]);
+        }
+    }
+
+    void Film(Texture texture, GpuTexture target)
+    {
+        if (texture is SnapshotTexture snapshot)
+        {
+            FilmSet(snapshot.BuildSet(), target);
+            target.BuildMipmaps();
+        }
+        else if (texture is VideoTexture video && video.PoseSet() is { } set)
+        {
+            FilmSet(set, target);
+        }
+        else if (texture is not RenderTexture aim || !FilmScene(aim, target))
+        {
+            target.Clear();
+        }
+    }
+
+    void FilmSet(SceneObject set, GpuTexture target)
+    {
+        var buffer = buffers.Rent(target.Width, target.Height);
+        var renderers = set.FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+        painter.Draw(set.GetInChildren<Camera>(), set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer);
+        Deliver(buffer, target);
+    }
+
+    void Deliver(SampleBuffer buffer, GpuTexture target)
+    {
+        buffer.ResolveInto(target);
+        buffers.Return(buffer);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
-/// <summary>A sound as it goes to the speakers. Pitch is a playback rate.</summary>
-public readonly record struct Playback(Sound Sound, float Volume, float Pitch);
+/// <summary>A sound as it goes to the speakers. It cuts off whatever is still playing on the same channel, if it has one.</summary>
+public readonly record struct Playback(Sound Sound, float Volume, object? Channel);
 
 /// <summary>Plays sounds. The host listens to <see cref="Played"/>; without one the game is silent.</summary>
 public static class Audio
@@ -11,10 +11,10 @@ public static class Audio
 
     public static float Volume { get; set; } = 1;
 
-    public static void Play(Sound sound, float volume = 1, float pitch = 1)
+    public static void Play(Sound sound, float volume = 1, object? channel = null)
     {
         if (volume * Volume > 0)
-            Played?.Invoke(new Playback(sound, volume * Volume, pitch));
+            Played?.Invoke(new Playback(sound, volume * Volume, channel));
     }
 
     [OnLoad(LoadPhase.Reset)]

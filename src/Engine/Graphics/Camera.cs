@@ -26,8 +26,8 @@ public sealed class Camera : Component
     /// <summary>Cameras with a greater depth draw later, over the others.</summary>
     public int Depth { get; set; }
 
-    /// <summary>One bit for each layer that this camera sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    /// <summary>The layers that this camera sees.</summary>
+    public LayerMask LayerMask { get; set; } = LayerMask.Everything;
 
     public ClearMode Clear { get; set; } = ClearMode.Sky;
 
@@ -49,7 +49,7 @@ public sealed class Camera : Component
 
     static Vector2 ScreenSize => new(Display.Width, Display.Height);
 
-    public bool Sees(int layer) => (LayerMask & (1 << layer)) != 0;
+    public bool Sees(Layer layer) => LayerMask.Contains(layer);
 
     /// <summary>The ray through a pointer position, starting on the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 screenPoint)

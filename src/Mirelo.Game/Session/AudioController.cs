@@ -20,8 +20,10 @@ public sealed class AudioController : PersistentSingleton<AudioController>
     {
         if (!GameManager.instance.isSoundOn)
             return;
-        if ((SharedClip(sfx) ?? OverlappingClip(sfx)) is { } sound)
-            Audio.Play(sound);
+        if (SharedClip(sfx) is { } shared)
+            Audio.Play(shared, channel: this);
+        else if (OverlappingClip(sfx) is { } overlapping)
+            Audio.Play(overlapping);
     }
 
     Sound? SharedClip(string sfx) => sfx switch

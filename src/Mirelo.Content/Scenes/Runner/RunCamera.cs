@@ -31,7 +31,7 @@ public static class RunCamera
     {
         var holder = new CameraHolder
         {
-            mainCamera = new Camera { FieldOfView = Home.FieldOfView, FarClip = 200, LayerMask = 1 << Layer.Default.Index },
+            mainCamera = new Camera { FieldOfView = Home.FieldOfView, FarClip = 200, LayerMask = Layer.Default },
             isFollowing = true,
             windSpeed = CourseEffects.Wind(),
             playingTransformState = Steps(Running),

@@ -1,0 +1,34 @@
+namespace Engine.Desktop;
+
+/// <summary>Lends sample buffers by size. They are large, so idle ones are freed soon.</summary>
+sealed class SampleBufferPool(GraphicsDevice device)
+{
+    const int MaxIdleFrames = 60;
+    const int MaxIdleBuffers = 5;
+
+    readonly List<SampleBuffer> idle = [];
+
+    public SampleBuffer Rent(int width, int height)
+    {
+        foreach (var buffer in idle)
+        {
+            if (buffer.Width != width || buffer.Height != height)
+                continue;
+
+            idle.Remove(buffer);
+            return buffer;
+        }
+        return new SampleBuffer(device.Gl, width, height);
+    }
+
+    public void Return(SampleBuffer buffer)
+    {
+        buffer.LastUsedFrame = device.Frame;
+        idle.Add(buffer);
+        while (idle.Count > MaxIdleBuffers || idle[0].LastUsedFrame < device.Frame - MaxIdleFrames)
+        {
+            idle[0].Dispose();
+            idle.RemoveAt(0);
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws one camera's picture: solid things, then the sky behind them, then whatever is see-through.</summary>
+sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
+{
+    readonly MeshPainter meshes = new(device);
+    readonly SkyPainter sky = new(device);
+    readonly IBatch[] batches = [new SpriteBatch(device, quads), new WorldTextBatch(device, quads)];
+    readonly Vector4[] poses = new Vector4[MeshPainter.MaxInstances * 3];
+
+    // A picture may show a texture that another camera has to film first, so several lists can be open at once.
+    readonly Stack<DrawList> spareLists = [];
+
+    public void Draw(Camera camera, Lighting lighting, List<Renderer> renderers, SampleBuffer target)
+    {
+        var list = spareLists.TryPop(out var spare) ? spare : new DrawList();
+        list.Collect(camera, camera.Lighting ?? lighting, target.Width / (float)target.Height, renderers);
+        PrepareTextures(list.Solid);
+        PrepareTextures(list.SeeThrough);
+
+        target.Bind();
+        Clear(camera);
+        DrawInOrder(list.Solid, list.View);
+
+        device.Gl.DepthMask(false);
+        device.Set(EnableCap.CullFace, false);
+        if (camera.Clear == ClearMode.Sky)
+            sky.Draw(list.View);
+
+        device.Set(EnableCap.Blend, true);
+        DrawInOrder(list.SeeThrough, list.View);
+
+        list.Clear();
+        spareLists.Push(list);
+    }
+
+    void PrepareTextures(List<DrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.Material != null)
+                meshes.Prepare(item.Material);
+        }
+    }
+
+    void Clear(Camera camera)
+    {
+        var background = camera.Background.Premultiplied;
+        device.Set(EnableCap.Blend, false);
+        device.Set(EnableCap.DepthTest, true);
+        device.Gl.DepthMask(true);
+        device.Gl.ClearColor(background.X, background.Y, background.Z, background.W);
+        device.Gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == ClearMode.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    void DrawInOrder(List<DrawItem> list, CameraView view)
+    {
+        IBatch? open = null;
+        Material? inUse = null;
+        for (var items = CollectionsMarshal.AsSpan(list); items.Length > 0;)
+        {
+            var batch = items[0].Material == null ? BatchFor(items[0].Renderer) : null;
+            if (batch != open)
+                open?.Flush(view);
+            open = batch;
+
+            if (items[0].Material is { } material)
+            {
+                if (material != inUse)
+                    meshes.Use(inUse = material, view);
+                items = items[DrawCopies(items)..];
+                continue;
+            }
+
+            inUse = null;
+            device.Set(EnableCap.CullFace, false);
+            batch?.Add(items[0].Renderer, view);
+            items = items[1..];
+        }
+
+        open?.Flush(view);
+    }
+
+    /// <summary>Draws the first item together with the copies that follow it, and returns how many that made.</summary>
+    int DrawCopies(ReadOnlySpan<DrawItem> items)
+    {
+        var (first, count) = (items[0], 0);
+        for (; count < Math.Min(items.Length, MeshPainter.MaxInstances) && first.SharesDrawWith(items[count]); count++)
+        {
+            var rows = Matrix4x4.Transpose(items[count].Renderer.Owner.WorldMatrix);
+            (poses[count * 3], poses[count * 3 + 1], poses[count * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+
+        device.Set(EnableCap.CullFace, !first.Material!.IsDoubleSided);
+        device.Gl.FrontFace(first.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes.Draw(first.Mesh, first.Part, poses.AsSpan(0, count * 3));
+        return count;
+    }
+
+    IBatch? BatchFor(Renderer renderer)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Accepts(renderer))
+                return batch;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Desktop;
+
+/// <summary>One material slot of a mesh, or a whole renderer of another kind (which has no material).</summary>
+readonly record struct DrawItem(Renderer Renderer, Material? Material, int Slot, float Depth, int Sequence)
+{
+    public Mesh Mesh => ((MeshRenderer)Renderer).Mesh!;
+    public MeshPart Part => Mesh.Parts[Math.Min(Slot, Mesh.Parts.Length - 1)];
+    public bool IsMirrored { get; } = Material != null && Renderer.Owner.WorldMatrix.GetDeterminant() < 0;
+
+    /// <summary>Shadows lie on the ground, under everything else that is see-through.</summary>
+    public int Order => Renderer is BlobShadow ? Renderer.SortingOrder - 1 : Renderer.SortingOrder;
+
+    public bool SharesDrawWith(in DrawItem other) =>
+        Material == other.Material && Mesh == other.Mesh && Slot == other.Slot && IsMirrored == other.IsMirrored;
+}
+
+/// <summary>What one camera sees, culled and in drawing order.</summary>
+sealed class DrawList
+{
+    public CameraView View { get; } = new();
+
+    /// <summary>Grouped so that copies of one mesh and material follow each other, near to far.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Far to near; the slots of one renderer keep their order.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public void Collect(Camera camera, Lighting lighting, float aspect, List<Renderer> renderers)
+    {
+        View.LookThrough(camera, lighting, aspect);
+        foreach (var renderer in renderers)
+        {
+            if (camera.Sees(renderer.Owner.Layer) && renderer is not (ParticleSystem { Count: 0 } or MeshRenderer { Mesh: null }))
+                Add(renderer);
+        }
+
+        Solid.Sort(static (a, b) => GroupOf(a).CompareTo(GroupOf(b)));
+        SeeThrough.Sort(static (a, b) => (a.Order, b.Depth, a.Sequence).CompareTo((b.Order, a.Depth, b.Sequence)));
+    }
+
+    /// <summary>Lets go of the scene's objects.</summary>
+    public void Clear()
+    {
+        Solid.Clear();
+        SeeThrough.Clear();
+    }
+
+    static (int, int, int, float) GroupOf(in DrawItem item) =>
+        (RuntimeHelpers.GetHashCode(item.Material), RuntimeHelpers.GetHashCode(item.Mesh), item.Slot, item.Depth);
+
+    void Add(Renderer renderer)
+    {
+        var bounds = renderer.WorldBounds;
+        if (!View.Sees(bounds, isFogged: renderer is not MeshRenderer { Materials: [{ IsFogged: false }, ..] }))
+            return;
+
+        var depth = View.DepthOf(bounds.Center);
+        if (renderer is not MeshRenderer { Materials: var materials, Mesh: { } mesh })
+        {
+            SeeThrough.Add(new DrawItem(renderer, null, 0, depth, SeeThrough.Count));
+            return;
+        }
+
+        for (var slot = 0; slot < materials.Length; slot++)
+        {
+            if (materials[slot] is not { } material)
+                continue;
+            var list = material.Blending == Blending.Opaque && slot < mesh.Parts.Length ? Solid : SeeThrough;
+            list.Add(new DrawItem(renderer, material, slot, depth, list.Count));
+        }
+    }
+}
