@@ -52,7 +52,7 @@ public static class RunRig
         new Interpolation(),
         HandMotions.Clips(),
         new BlobShadow { Radius = new(0.36f, 0.42f), GroundHeight = 0, Opacity = 0.3f },
-        HandModels.Model(skin).With(HandMotions.Animator())).At(0, RunLayout.HandHeight).Inactive();
+        HandModels.Holding(skin).With(HandMotions.Animator())).At(0, RunLayout.HandHeight).Inactive();
 
     static SceneObject Scenery()
     {

@@ -80,7 +80,7 @@ public static class CourseEffects
             FollowsOwner = true,
             Ending = ParticleEnding.Destroy,
             Burst = 20,
-            Area = new(RunLayout.CardSize, 0),
+            Area = new(CardModel.Width, CardModel.Height, 0),
             Sprite = sprite,
             Colors = [color, color, color.Lighter(0.6f)],
             Speed = (1.2f, 2.6f),

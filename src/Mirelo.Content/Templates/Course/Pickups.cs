@@ -38,7 +38,7 @@ public static class Pickups
 
     public static Template HandSkin { get; } = new(() =>
     {
-        var hands = Enumerable.Range(0, HandModels.Count).Select(skin => HandModels.Model(skin).Rotated(-55, 0, 0).Scaled(0.8f));
+        var hands = Enumerable.Range(0, HandModels.Count).Select(skin => HandModels.Model(skin).Scaled(0.85f));
         var pickup = new CollectablesController { collectableType = CollectableType.HandSkin, HandSkinHolder = Showcase(hands) };
         return Skin("Hand Skin", pickup, pickup.HandSkinHolder);
     });

@@ -22,6 +22,4 @@ public static class RunLayout
     public const float WidestSwing = 3.5f;
 
     public const float HandHeight = 0.25f;
-
-    public static readonly Vector2 CardSize = new(0.5f, 0.7f);
 }
