@@ -51,8 +51,8 @@ public sealed partial class MeshBuilder
                 // Measured a little inside the edge, where a sheet that closes to a point still has a direction.
                 var (s, t) = (Math.Clamp(u, Step, 1 - Step), Math.Clamp(v, Step, 1 - Step));
                 var normal = Vector3.Cross(point(s, t + Step) - point(s, t - Step), point(s + Step, t) - point(s - Step, t));
-                Vertices.Add(new(point(u, v), normal == Vector3.Zero
-                    ? Vector3.UnitY : Vector3.Normalize(normal), new(u, v), color));
+                normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal);
+                Vertices.Add(new(point(u, v), normal, new(u, v), color));
             }
         }
         Stitch(start.Vertex, columns + 1, rows + 1);
@@ -77,13 +77,7 @@ public sealed partial class MeshBuilder
         public Ring EndAt(float degrees)
         {
             var direction = Outline.Direction(degrees) * Radius;
-            return this with
-            {
-                Center = Center
-                + Tangent * direction.Y,
-                Radius = direction.X,
-                Slope = float.DegreesToRadians(degrees)
-            };
+            return new Ring(Center + Tangent * direction.Y, Tangent, Across, direction.X, float.DegreesToRadians(degrees), Along);
         }
     }
 }

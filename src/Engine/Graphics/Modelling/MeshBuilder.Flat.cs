@@ -32,8 +32,8 @@ public sealed partial class MeshBuilder
                     var normal = Vector3.Normalize(outward + right * column.Lean + up * row.Lean);
                     var position = (outward + right * column.Side + up * row.Side) * core + normal * bevel;
                     var share = position / Vector3.Max(size, new Vector3(1e-6f));
-                    Vertices.Add(new(position, normal, new(Vector3.Dot(share, right) + 0.5f, Vector3.Dot(share, up) + 0.5f),
-                        color));
+                    var uv = new Vector2(Vector3.Dot(share, right) + 0.5f, Vector3.Dot(share, up) + 0.5f);
+                    Vertices.Add(new(position, normal, uv, color));
                 }
             }
             Stitch(first, lines.Length, lines.Length);

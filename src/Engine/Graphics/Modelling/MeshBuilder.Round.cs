@@ -59,9 +59,8 @@ public sealed partial class MeshBuilder
         var around = sides ?? SidesFor(MathF.Max(radius, end));
         var slope = float.RadiansToDegrees(MathF.Asin((radius - end) / length));
         var steps = Math.Max(2, around / 4);
-        return Revolve([.. Arc(Vector2.Zero, radius, -90, slope, steps), .. Arc(new(0, length), end, slope, 90, steps)], color,
-            around)
-            .Pointing(to - from).At(from);
+        var profile = Arc(Vector2.Zero, radius, -90, slope, steps).Concat(Arc(new(0, length), end, slope, 90, steps));
+        return Revolve([.. profile], color, around).Pointing(to - from).At(from);
     }
 
     static IEnumerable<OutlinePoint> Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps)
@@ -84,8 +83,8 @@ public sealed partial class MeshBuilder
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 var uv = new Vector2((float)side / sides, row / (profile.Count - 1f));
                 var outward = new Vector3(-sin, 0, cos);
-                Vertices.Add(new(outward * point.X + Vector3.UnitY * point.Y, outward * normal.X
-                    + Vector3.UnitY * normal.Y, uv, color));
+                var position = outward * point.X + Vector3.UnitY * point.Y;
+                Vertices.Add(new(position, outward * normal.X + Vector3.UnitY * normal.Y, uv, color));
             }
         }
         Stitch(start.Vertex, sides + 1, profile.Count);

@@ -40,13 +40,13 @@ public sealed partial class MeshBuilder
     public Solid Add(Mesh mesh)
     {
         var start = Here;
+        var first = start.Vertex;
         Vertices.AddRange(mesh.Vertices);
         for (var part = 0; part < mesh.Parts.Length; part++)
         {
             var indices = mesh.Indices.Slice(mesh.Parts[part].Start, mesh.Parts[part].Count);
             for (var i = 0; i < indices.Length; i += 3)
-                Triangles.Add(new(start.Vertex + indices[i], start.Vertex + indices[i + 1], start.Vertex + indices[i + 2], Slot
-                    + part));
+                Triangles.Add(new(first + indices[i], first + indices[i + 1], first + indices[i + 2], Slot + part));
         }
         return Since(start);
     }

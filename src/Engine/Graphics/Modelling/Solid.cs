@@ -29,8 +29,8 @@ public readonly struct Solid
     public Solid Pointing(Vector3 direction)
     {
         var unit = Vector3.Normalize(direction);
-        return unit.Y < -0.99999f
-            ? Turned(180, 0, 0) : Turned(Quaternion.Normalize(new(Vector3.Cross(Vector3.UnitY, unit), 1 + unit.Y)));
+        var halfway = new Quaternion(Vector3.Cross(Vector3.UnitY, unit), 1 + unit.Y);
+        return unit.Y < -0.99999f ? Turned(180, 0, 0) : Turned(Quaternion.Normalize(halfway));
     }
 
     public Solid Scaled(float scale) => Scaled(new Vector3(scale));
@@ -137,11 +137,7 @@ public readonly struct Solid
     Solid Blend(Color color, float from, float to, Func<Vertex, float> share)
     {
         foreach (ref var vertex in Vertices)
-            vertex = vertex with
-            {
-                Color = Color.Lerp(vertex.Color, color,
-                Math.Clamp((share(vertex) - from) / (to - from), 0, 1))
-            };
+            vertex = vertex with { Color = Color.Lerp(vertex.Color, color, (share(vertex) - from) / (to - from)) };
         return this;
     }
 

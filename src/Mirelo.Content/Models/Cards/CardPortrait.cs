@@ -33,8 +33,8 @@ public sealed class CardPortrait
     public Texture LockedWhole { get; }
 
     public static CardPortrait Of(Character character, Rarity rarity, int power) =>
-        Taken.GetValueOrDefault((character, rarity, power)) ?? (Taken[(character, rarity, power)] = new(character, rarity,
-            power));
+        Taken.GetValueOrDefault((character, rarity, power))
+        ?? (Taken[(character, rarity, power)] = new(character, rarity, power));
 
     /// <summary>A power, sized for the badge.</summary>
     public static Texture Number(int power) => Numbers.GetValueOrDefault(power)
@@ -85,8 +85,8 @@ public sealed class CardPortrait
         var swollen = mesh.Vertices.ToArray()
             .Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * width });
         var outline = new Mesh(swollen, [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
-        return new SceneObject("Sitter", Figure.Renderer(mesh), new SceneObject("Ink", new MeshRenderer(outline, Ink))
-            .At(0, 0, 0.01f));
+        var ink = new SceneObject("Ink", new MeshRenderer(outline, Ink)).At(0, 0, 0.01f);
+        return new SceneObject("Sitter", Figure.Renderer(mesh), ink);
     }
 
     SceneObject Backdrop() => Layers(CardArt.Ground(rarity), CardArt.Pattern(rarity), CardArt.Frame(rarity));
@@ -95,8 +95,7 @@ public sealed class CardPortrait
     {
         var room = Vector2.Lerp(new(0.42f, 0.42f), new(0.49f, 0.52f), rarity.Growth);
         var mesh = Posed(character, rarity, room, floor: -0.18f);
-        return isHidden
-            ? new SceneObject("Shade", new MeshRenderer(mesh, [.. mesh.Parts.ToArray().Select(_ => Shade)])) : Inked(mesh);
+        return isHidden ? new SceneObject("Shade", new MeshRenderer(mesh, Shade, Shade)) : Inked(mesh);
     }
 
     SceneObject Caption(string name) => new SceneObject("Caption",
