@@ -23,7 +23,7 @@ public static class CardArt
     /// <summary>The veil of each tier, for colouring a whole card.</summary>
     public static IEnumerable<Color> TierVeils => TierColors.Select(color => color.WithAlpha(0.35f));
 
-    public static Texture LockedGround { get; } = Paint("ground", Night);
+    public static Texture LockedGround { get; } = Paint("ground", Night.Lighter(0.25f));
 
     public static Texture LockedFrame { get; } = Paint("frame", Night);
 

@@ -17,7 +17,7 @@ public static class CardModel
     public static Mesh Mesh { get; } = MeshBuilder.Make(model =>
     {
         var outline = Outline.RoundedRectangle(Width, Height, CornerRadius);
-        model.Extrude(outline, Thickness, Color.White).Turned(0, 180, 0);
+        model.Add(WithoutFront(MeshBuilder.Make(slab => slab.Extrude(outline, Thickness, Color.White).Turned(0, 180, 0))));
         model.Slot = 1;
         model.Polygon(outline, Color.White).At(0, 0, -Thickness / 2 - FaceGap);
     });
@@ -39,6 +39,10 @@ public static class CardModel
     /// <summary>A child for a card, to be given a level's battle materials.</summary>
     public static SceneObject LevelBoard() =>
         new SceneObject("Level Board", new MeshRenderer(BadgeMesh) { SortingOrder = 1 }).At(BadgePosition);
+
+    // A front under the face's layers would show through them as they dissolve.
+    static Mesh WithoutFront(Mesh slab) =>
+        new(slab.Vertices.ToArray(), [.. slab.Indices.ToArray().Where(index => slab.Vertices[index].Normal.Z > -0.5f)]);
 
     internal static SceneObject Badge(Texture picture) =>
         new SceneObject("Badge", new MeshRenderer(Mesh.Quad, CardMaterials.Layer(picture))).Scaled(BadgeSize);

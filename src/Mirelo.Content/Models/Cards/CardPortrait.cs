@@ -7,7 +7,7 @@ public sealed class CardPortrait
 
     static readonly Dictionary<(Character, Rarity, int), CardPortrait> Taken = [];
     static readonly Dictionary<int, Texture> Numbers = [];
-    static readonly Material Ink = Material.Unlit(Face.Ink), Shade = Material.Unlit(Color.Hex(0x181A30));
+    static readonly Material Ink = Material.Unlit(Face.Ink), Flat = Material.Unlit(Color.White);
 
     readonly Character character;
     readonly Rarity rarity;
@@ -89,13 +89,16 @@ public sealed class CardPortrait
         return new SceneObject("Sitter", Figure.Renderer(mesh), ink);
     }
 
+    static SceneObject Shadow(Mesh mesh) =>
+        new("Shadow", new MeshRenderer(MeshBuilder.Make(model => model.Add(mesh).Painted(Face.Ink)), Flat, Flat));
+
     SceneObject Backdrop() => Layers(CardArt.Ground(rarity), CardArt.Pattern(rarity), CardArt.Frame(rarity));
 
     SceneObject Sitter(bool isHidden = false)
     {
         var room = Vector2.Lerp(new(0.42f, 0.42f), new(0.49f, 0.52f), rarity.Growth);
         var mesh = Posed(character, rarity, room, floor: -0.18f);
-        return isHidden ? new SceneObject("Shade", new MeshRenderer(mesh, Shade, Shade)) : Inked(mesh);
+        return isHidden ? Shadow(mesh) : Inked(mesh);
     }
 
     SceneObject Caption(string name) => new SceneObject("Caption",
