@@ -10,6 +10,9 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
     public const int LanguageCount = 13;
     public const string MissingText = "Undefined";
 
+    // Once the player has picked a language, the device's no longer replaces it at launch.
+    const string ChosenKey = "LanguageChosen";
+
     // By language id. The last language, Traditional Chinese, can only be chosen in the settings.
     static readonly string[] DeviceLanguages =
     [
@@ -29,7 +32,11 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
     public string GetText(string key) => texts.GetValueOrDefault((SavedLanguage, key), MissingText);
 
     /// <summary>Every label follows by itself within a frame.</summary>
-    public void ChangeLanguage(int languageId) => Run(SaveLanguage(languageId));
+    public void ChangeLanguage(int languageId)
+    {
+        Preferences.SetInt(ChosenKey, 1);
+        Run(SaveLanguage(languageId));
+    }
 
     protected override void OnCreate()
     {
@@ -49,8 +56,8 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
     {
         var name = Application.SystemLanguage is "" or "Unknown" ? CultureInfo.CurrentCulture.Name : Application.SystemLanguage;
         var languageId = Array.IndexOf(DeviceLanguages, name);
-        if (languageId >= 0)
-            ChangeLanguage(languageId);
+        if (languageId >= 0 && !Preferences.HasKey(ChosenKey))
+            Run(SaveLanguage(languageId));
     }
 
     void Add(Language language)

@@ -30,7 +30,11 @@ public sealed partial class GameManager
         }
     }
 
-    public void SoundButton() => IsSoundOn = !isSoundOn;
+    public void SoundButton()
+    {
+        IsSoundOn = !isSoundOn;
+        SaveManager.instance.Save();
+    }
 
     public void HapticButton()
     {

@@ -1,0 +1,37 @@
+using Kessa.Sdk.Foundation;
+using Kessa.Sdk.Local;
+using Kessa.Sdk.Mediation;
+
+namespace Mirelo.Content;
+
+/// <summary>The way into the game: its scenes, resources and code, as the engine launches them.</summary>
+public static class MireloContent
+{
+    public static string Version { get; } = typeof(MireloContent).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    public static LaunchOptions Launch(string dataFolder, KessaSettings sdk, SceneValues values) => new()
+    {
+        ProductName = "Mirelo",
+        Identifier = "com.kessagames.mirelo",
+        Version = Version,
+        DataFolder = dataFolder,
+        Settings = [sdk, values],
+        BuildOrder =
+        [
+            new Scene(SceneNames.Boot, BootScene.Build),
+            new Scene(SceneNames.Runner, () => RunnerScene.Build(Skin.New)),
+            new Scene(SceneNames.RunnerOldUi, () => RunnerScene.Build(Skin.Old)),
+        ],
+        Assemblies =
+        [
+            typeof(KessaSettings).Assembly,
+            typeof(MediationClient).Assembly,
+            typeof(LocalAdServices).Assembly,
+            typeof(GameManager).Assembly,
+            typeof(MireloContent).Assembly,
+        ],
+        Resources = new ResourceTable().AddEmbedded(typeof(MireloContent).Assembly, "Resources/"),
+    };
+
+    internal static string ReadAsset(string path) => ResourceTable.ReadEmbedded(typeof(MireloContent).Assembly, path);
+}

@@ -1,0 +1,17 @@
+namespace Mirelo.Content;
+
+/// <summary>The loading screen that leads into the runner scene.</summary>
+static class BootScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        Skin.Current = Skin.Old;
+        var loader = new SceneLoader();
+        return
+        [
+            new SceneObject("Scene Loader", loader),
+            LoadingScreen.Build(loader),
+            new SceneObject("App Open Ads", new AppOpenAds()).KeepAcrossScenes(),
+        ];
+    }
+}

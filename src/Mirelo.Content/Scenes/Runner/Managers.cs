@@ -1,0 +1,43 @@
+namespace Mirelo.Content;
+
+/// <summary>The objects that last as long as the launch. The first runner scene brings them.</summary>
+static class Managers
+{
+    public static SceneObject[] Build() => GameManager.Exists ? [] :
+    [
+        new("Game Manager", Session(SceneValues.Current)),
+        new("Save Manager", new SaveManager { activeSave = { saveName = "cardSave" } }),
+        new("Cards Manager", CardCatalogue.Manager()),
+        new("Audio Controller", SoundEffects.Controller()),
+        new("Localization Manager", Languages.Manager()),
+        Kit.Screen("Frame Time", Order.Loading, FrameTime()).KeepAcrossScenes(),
+
+        new("Ads Manager", new AdsManager()),
+        new SceneObject("Analytics", new Analytics()).KeepAcrossScenes(),
+        new("Daily Missions", new DailyMissions()),
+        new("AFK Manager", new PlayerAFKManager()),
+    ];
+
+    static GameManager Session(SceneValues values) => new()
+    {
+        isSprunFetching = true,
+        linear_progression = values.LinearProgression,
+        linear_version = values.LinearVersion,
+        battle_version = values.BattleVersion,
+        eol_version = values.EolVersion,
+        card_background_simple = values.SimpleCardLook > 0,
+        card_background_simple_variant = Math.Max(1, values.SimpleCardLook),
+        isTesting = values.Console,
+        isShowingFPS = values.Console,
+        handSkinLocks = OnlyFirstOwned(HandModels.Count),
+        cardBackSkinLocks = OnlyFirstOwned(CardBacks.Textures.Count),
+    };
+
+    static List<bool> OnlyFirstOwned(int count) => [.. Enumerable.Range(0, count).Select(skin => skin == 0)];
+
+    static SceneObject FrameTime()
+    {
+        var overlay = new FrameTimeOverlay();
+        return Kit.Group("Overlay", overlay, Kit.Value("", 30, width: 420).Bind(out overlay.label).Docked(Anchor.Top, 0, -4));
+    }
+}
