@@ -3,14 +3,33 @@ namespace Mirelo.Content;
 /// <summary>The themes, in the order of <see cref="EnvironmentType"/>.</summary>
 public static class ThemeCatalogue
 {
-    public static IReadOnlyList<Environments> All { get; } = [.. Enum.GetValues<EnvironmentType>().Select(Plain)];
+    const float PropSpacing = 3.4f;
+    const float PropBandWidth = 8;
 
-    static Environments Plain(EnvironmentType type) => new()
+    public static IReadOnlyList<Environments> All { get; } =
+    [
+        Describe(EnvironmentType.Buildings, BuildingsTheme.Theme),
+        Describe(EnvironmentType.Clouds, CloudsTheme.Theme),
+        Describe(EnvironmentType.Forest, ForestTheme.Theme),
+        Describe(EnvironmentType.Sea, SeaTheme.Theme),
+        Describe(EnvironmentType.Lava, LavaTheme.Theme),
+        Describe(EnvironmentType.Desert, DesertTheme.Theme),
+        Describe(EnvironmentType.Bamboo, BambooTheme.Theme),
+        Describe(EnvironmentType.Snow, SnowTheme.Theme),
+        Describe(EnvironmentType.Clear, ClearTheme.Theme),
+    ];
+
+    static Environments Describe(EnvironmentType type, Theme theme) => new()
     {
         environmentName = type.ToString(),
-        skyboxes = Material.Sky(Color.Hex(0x3FA4FF), Color.Hex(0xA8DEFF)),
-        fogColors = Color.Hex(0xA8DEFF),
-        groundColor = Color.Hex(0xF6F3FB),
-        groundFrameColor = Color.Hex(0xFFAE95),
+        landscape = Landscape.Land(theme),
+        spawnableItems = [.. Landscape.Props(theme)],
+        spawnableItemsAmount = 2 * (int)(Landscape.Length / PropSpacing),
+        minSpawnableItemsPosition = new(Landscape.NearestProp, Landscape.Level, PropSpacing * 0.98f),
+        maxSpawnableItemsPosition = new(Landscape.NearestProp + PropBandWidth, Landscape.Level, PropSpacing * 1.02f),
+        skyboxes = Material.Sky(theme.Sky, theme.Horizon),
+        fogColors = theme.Horizon,
+        groundColor = theme.Road,
+        groundFrameColor = theme.Rim,
     };
 }

@@ -18,6 +18,7 @@ public sealed class EnvironmentController : SceneSingleton<EnvironmentController
         foreach (var prop in environmentHolder.Children.ToArray())
             prop.Destroy();
 
+        theme.landscape?.Spawn(environmentHolder);
         if (theme.spawnableItemsAmount == 1)
             theme.spawnableItems[0].Spawn(environmentHolder);
         LineSide(theme, side: 1);

@@ -4,6 +4,10 @@ namespace Mirelo.Game;
 public sealed class Environments
 {
     public string environmentName = "";
+
+    /// <summary>What the props stand on, placed once.</summary>
+    public Template? landscape;
+
     public List<Template> spawnableItems = [];
 
     /// <summary>Half of them stand on each side of the course. With 1, the first template is placed once, as it is.</summary>
