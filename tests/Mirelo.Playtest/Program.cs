@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Mirelo.Playtest;
+
+return new RootCommand("Plays, photographs and measures Mirelo.") { PlayCommand.Create(), ShotsCommand.Create() }.Parse(args).Invoke();

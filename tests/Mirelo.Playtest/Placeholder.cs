@@ -1,3 +1,0 @@
-namespace Mirelo.Playtest;
-
-internal static class Placeholder;

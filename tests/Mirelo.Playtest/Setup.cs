@@ -1,0 +1,25 @@
+using Kessa.Sdk.Foundation;
+
+namespace Mirelo.Playtest;
+
+/// <summary>How a trial of the game differs from the shipped one.</summary>
+public sealed record Setup
+{
+    public int Seed { get; init; } = 1;
+    public SceneValues Scene { get; init; } = new();
+    public KessaSettings Sdk { get; init; } = new();
+
+    /// <summary>Gives remote variables, each as "NAME=VALUE". A real number needs its point: 2.0.</summary>
+    public Setup With(params IEnumerable<string> assignments)
+    {
+        var variables = Sdk.DefaultVariables.ToDictionary();
+        foreach (var assignment in assignments)
+        {
+            if (assignment.Split('=', 2) is not [var name, var value])
+                throw new FormatException($"\"{assignment}\" is not NAME=VALUE.");
+            variables[name] = value;
+        }
+
+        return this with { Sdk = Sdk with { DefaultVariables = variables } };
+    }
+}

@@ -1,0 +1,48 @@
+namespace Mirelo.Playtest;
+
+/// <summary>Ends a playtest when something is logged as an error, a purse goes negative or the game stops moving on.</summary>
+sealed class Watchdog(GameHost host)
+{
+    const float StuckSeconds = 60;
+
+    // Going round in circles between screens changes the view but gets nowhere either.
+    const float LongestLevelSeconds = 30 * 60;
+
+    (string View, float Since) seen = ("", 0);
+    (int Number, float Since) level;
+    float lastLook;
+
+    public void Check()
+    {
+        var now = Clock.UnscaledTime;
+        if (MathF.Abs(now - lastLook) < 1)
+            return;
+        lastLook = now;
+        CheckErrors();
+
+        var number = GameManager.Exists ? GameHost.Game.levelNo : 0;
+        if (Describe() is var view && view != seen.View)
+            seen = (view, now);
+        if (number != level.Number)
+            level = (number, now);
+
+        if (now - seen.Since > StuckSeconds || now - level.Since > LongestLevelSeconds)
+            throw new PlaytestFailure($"Stuck in {view}");
+        if (number > 0 && (GameHost.Game.currency < 0 || GameHost.Game.gems < 0))
+            throw new PlaytestFailure($"Negative money or gems in {view}");
+    }
+
+    public void CheckErrors()
+    {
+        if (host.AllErrors() is [var first, ..])
+            throw new PlaytestFailure($"{first}\nin {Describe()}");
+    }
+
+    static string Describe()
+    {
+        var state = GameManager.Exists ? $"level {GameHost.Game.levelNo}, {GameHost.Game.playingState}" : "start-up";
+        var distance = PlayerController.Exists ? $", {PlayerController.instance.hand.Position.Z:0} along" : "";
+        var buttons = UiInput.Reachable().Select(entry => entry.Control.Owner.Name).Distinct();
+        return $"\"{Scenes.ActiveName}\" ({state}{distance}), buttons: {string.Join(", ", buttons)}";
+    }
+}
