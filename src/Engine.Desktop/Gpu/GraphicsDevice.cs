@@ -5,9 +5,12 @@ namespace Engine.Desktop;
 /// <summary>The OpenGL context and what all drawing shares. Colours are premultiplied by their alpha throughout.</summary>
 sealed class GraphicsDevice
 {
+    static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     public GraphicsDevice(GL gl)
     {
         Gl = gl;
+        IsSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
         Textures = new TextureStore(this);
         Meshes = new GpuCache<Mesh, GpuMesh>();
 
@@ -18,6 +21,9 @@ sealed class GraphicsDevice
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the CPU does the drawing.</summary>
+    public bool IsSoftware { get; }
 
     public TextureStore Textures { get; }
 

@@ -8,17 +8,17 @@ sealed class SampleBufferPool(GraphicsDevice device)
 
     readonly List<SampleBuffer> idle = [];
 
-    public SampleBuffer Rent(int width, int height)
+    public SampleBuffer Rent(int width, int height, bool isMultisampled)
     {
         foreach (var buffer in idle)
         {
-            if (buffer.Width != width || buffer.Height != height)
+            if (buffer.Width != width || buffer.Height != height || buffer.IsMultisampled != isMultisampled)
                 continue;
 
             idle.Remove(buffer);
             return buffer;
         }
-        return new SampleBuffer(device.Gl, width, height);
+        return new SampleBuffer(device.Gl, width, height, isMultisampled);
     }
 
     public void Return(SampleBuffer buffer)

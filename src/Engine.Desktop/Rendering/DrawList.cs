@@ -47,8 +47,8 @@ sealed class DrawList
         SeeThrough.Clear();
     }
 
-    static (int, int, int, float) GroupOf(in DrawItem item) =>
-        (RuntimeHelpers.GetHashCode(item.Material), RuntimeHelpers.GetHashCode(item.Mesh), item.Slot, item.Depth);
+    static (int, int, int, int, float) GroupOf(in DrawItem item) =>
+        (item.Order, RuntimeHelpers.GetHashCode(item.Material), RuntimeHelpers.GetHashCode(item.Mesh), item.Slot, item.Depth);
 
     void Add(Renderer renderer)
     {

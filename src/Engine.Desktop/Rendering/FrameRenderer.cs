@@ -9,7 +9,6 @@ sealed class FrameRenderer : IDisposable
     readonly QuadPainter quads;
     readonly Studio studio;
     readonly UiRenderer ui;
-    GpuTexture? picture;
 
     public FrameRenderer(GL gl)
     {
@@ -28,13 +27,10 @@ sealed class FrameRenderer : IDisposable
         device.BeginFrame();
         Interpolation.Apply();
 
-        var scene = PictureFor(viewport);
-        var hasScene = studio.FilmScene(aim: null, scene);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (hasScene)
-            scene.CopyTo(framebuffer, viewport);
+        studio.FilmScene(aim: null, Capped(framebuffer, viewport));
         ui.Draw(viewport);
 
         Interpolation.Restore();
@@ -42,14 +38,10 @@ sealed class FrameRenderer : IDisposable
 
     public void Dispose() => quads.Dispose();
 
-    GpuTexture PictureFor(Rect viewport)
+    static Destination Capped(uint framebuffer, Rect viewport)
     {
         var scale = MathF.Min(1, (Display.Resolution?.Width ?? viewport.Width) / viewport.Width);
-        var (width, height) = (Math.Max(1, Maths.RoundToInt(viewport.Width * scale)), Math.Max(1, Maths.RoundToInt(viewport.Height * scale)));
-        if (picture != null && picture.Width == width && picture.Height == height)
-            return picture;
-
-        picture?.Dispose();
-        return picture = new GpuTexture(device.Gl, width, height);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(viewport.Size * scale));
+        return new Destination(framebuffer, viewport, (int)size.X, (int)size.Y);
     }
 }

@@ -7,6 +7,10 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
 
     readonly CameraPainter painter = new(device, quads);
     readonly SampleBufferPool buffers = new(device);
+    readonly EdgeSmoother edges = new(device);
+
+    // Multisampling nearly doubles a software renderer's frame, so there only stills get it.
+    bool MultisamplesMotion => !device.IsSoftware;
 
     /// <summary>Films a texture anew if what it shows has changed.</summary>
     public void Refresh(Texture texture, GpuTexture target)
@@ -35,7 +39,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     }
 
     /// <summary>Draws the live cameras that aim at <paramref name="aim"/> (null is the screen), and says whether there were any.</summary>
-    public bool FilmScene(RenderTexture? aim, GpuTexture target)
+    public bool FilmScene(RenderTexture? aim, in Destination target)
     {
         var cameras = Camera.Live;
         SortByDepth(cameras);
@@ -51,7 +55,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         if (first < 0)
             return false;
 
-        var buffer = buffers.Rent(target.Width, target.Height);
+        var buffer = buffers.Rent(target.Width, target.Height, MultisamplesMotion);
         for (var i = first; i < cameras.Count; i++)
         {
             if (cameras[i].Target == aim)
@@ -76,30 +80,33 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     {
         if (texture is SnapshotTexture snapshot)
         {
-            FilmSet(snapshot.BuildSet(), target);
+            FilmSet(snapshot.BuildSet(), new(target), isMultisampled: true);
             target.BuildMipmaps();
         }
         else if (texture is VideoTexture video && video.PoseSet() is { } set)
         {
-            FilmSet(set, target);
+            FilmSet(set, new(target), MultisamplesMotion);
         }
-        else if (texture is not RenderTexture aim || !FilmScene(aim, target))
+        else if (texture is not RenderTexture aim || !FilmScene(aim, new(target)))
         {
             target.Clear();
         }
     }
 
-    void FilmSet(SceneObject set, GpuTexture target)
+    void FilmSet(SceneObject set, in Destination target, bool isMultisampled)
     {
-        var buffer = buffers.Rent(target.Width, target.Height);
+        var buffer = buffers.Rent(target.Width, target.Height, isMultisampled);
         var renderers = set.FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
         painter.Draw(set.GetInChildren<Camera>(), set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer);
         Deliver(buffer, target);
     }
 
-    void Deliver(SampleBuffer buffer, GpuTexture target)
+    void Deliver(SampleBuffer buffer, in Destination target)
     {
-        buffer.ResolveInto(target);
+        if (buffer.IsMultisampled)
+            buffer.Resolve().CopyTo(target.Framebuffer, target.Area);
+        else
+            edges.Copy(buffer.Resolve(), target.Framebuffer, target.Area);
         buffers.Return(buffer);
     }
 }

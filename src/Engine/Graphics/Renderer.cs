@@ -7,7 +7,7 @@ public abstract class Renderer : Component
 
     int liveIndex = -1;
 
-    /// <summary>Among see-through things a higher order is drawn later; equal orders are drawn far to near.</summary>
+    /// <summary>A higher order is drawn later. See-through things of equal order are drawn far to near.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>The box that culling tests, in world space. Unless overridden it is a generous one around the object.</summary>

@@ -5,7 +5,8 @@ public sealed class Backdrop : Component
 {
     static readonly Material Distant = new() { Shading = Shading.Unlit, IsFogged = false };
 
-    public static SceneObject Holding(Mesh skyline) => new("Skyline", new MeshRenderer(skyline, Distant), new Backdrop());
+    public static SceneObject Holding(Mesh skyline) =>
+        new("Skyline", new MeshRenderer(skyline, Distant) { SortingOrder = Landscape.DrawOrder + 1 }, new Backdrop());
 
     protected override void OnLateFrame()
     {

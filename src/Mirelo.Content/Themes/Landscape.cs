@@ -13,6 +13,9 @@ public static class Landscape
     public const float PropReach = 2.4f;
     public const float NearestProp = RunLayout.WidestSwing + RunLayout.RoadWidth / 2 + RunLayout.RimWidth + PropReach;
 
+    /// <summary>After the road and what is on it, so that no pixel they hide is shaded.</summary>
+    public const int DrawOrder = 1;
+
     const float Width = 240;
     const float TileLength = 16;
     const int TileVariants = 3;
@@ -35,7 +38,7 @@ public static class Landscape
         [
             Backdrop.Holding(skyline.Value),
             .. Enumerable.Range(0, (int)(Length / TileLength) + 2).Select(index =>
-                new SceneObject("Ground", new MeshRenderer(tiles.Value[index % TileVariants], Painted, ground))
+                new SceneObject("Ground", new MeshRenderer(tiles.Value[index % TileVariants], Painted, ground) { SortingOrder = DrawOrder })
                     .At(0, Level, (index - 1) * TileLength)),
         ]));
     }
@@ -44,7 +47,7 @@ public static class Landscape
         from model in theme.Props.Index()
         from variant in Enumerable.Range(0, PropVariants)
         let mesh = new Lazy<Mesh>(() => MeshBuilder.Make(builder => model.Item(builder, new Dice(model.Index * 31 + variant))))
-        select new Template(() => new SceneObject("Prop", new MeshRenderer(mesh.Value, Painted))
+        select new Template(() => new SceneObject("Prop", new MeshRenderer(mesh.Value, Painted) { SortingOrder = DrawOrder })
             .Rotated(0, Chance.Cosmetic.Range(-25f, 25f), 0).Scaled(Chance.Cosmetic.Range(0.8f, 1f)));
 
     static Mesh Tile(Theme theme, Dice dice) => MeshBuilder.Make(model =>
