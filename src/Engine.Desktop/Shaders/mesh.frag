@@ -17,10 +17,12 @@ uniform float uGloss;
 
 vec3 light(vec4 color)
 {
-    float sun = 0.72 * smoothstep(-0.12, 0.3, vLight.x) + 0.28 * clamp(vLight.x * 0.7 + 0.5, 0.0, 1.0);
+    float sun = 0.56 * smoothstep(-0.12, 0.3, vLight.x) + 0.44 * clamp(vLight.x * 0.75 + 0.38, 0.0, 1.0);
     float rim = vLight.y * vLight.y * vLight.y * uRimColor.a;
     float highlight = smoothstep(0.93, 0.995, vLight.z) * uGloss * 0.6;
-    return color.rgb * mix(uShadeColor.rgb, uSunColor.rgb, sun) + (uRimColor.rgb * rim + highlight + uEmission.rgb) * color.a;
+    vec3 lit = color.rgb * mix(uShadeColor.rgb, uSunColor.rgb, sun);
+    // The rim fills only the room that is left, so pale things keep their hue.
+    return lit + (color.a - lit) * uRimColor.rgb * (1.5 * rim) + (highlight + uEmission.rgb) * color.a;
 }
 #endif
 

@@ -66,10 +66,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>Draws a frame without showing it, and waits until every pixel is done.</summary>
+    /// <summary>Shows a frame and waits until every pixel is done, so that it can be timed.</summary>
     public void FinishFrame()
     {
-        renderer.Draw(framebuffer: 0, Letterbox(PixelSize));
+        ShowFrame();
         gl.Finish();
     }
 
