@@ -7,6 +7,8 @@ public sealed class Analytics : SceneSingleton<Analytics>
 
     public void RunnerLevelCompleted() { }
 
+    public void CardStartingValue(float value) { }
+
     public void CardAnalytics(string action, int cardLevel) { }
 
     public void PlayerGetMoney(string source, float amount) { }

@@ -1,0 +1,11 @@
+using static Mirelo.Content.Kit;
+
+namespace Mirelo.Content;
+
+/// <summary>The carried card's own canvas: the level number, and the cover that hides the card until it has loaded.</summary>
+public static class CardScreen
+{
+    public static SceneObject Build(CardController card) => Screen("Card Canvas", Order.Home,
+        Pill("Level", 230, 84, Value("", 52, width: 190).Bind(out card.levelText)).InHeader(),
+        card.cardLoadingScreen = Group("Card Loading", new Image { Alpha = 0 }, Spinner(140))).Bind(out card.cardCanvas);
+}
