@@ -8,7 +8,7 @@ public abstract class RunTest : IDisposable
 
     const float PointsPerUnit = 288;
 
-    protected HeadlessHost Host { get; } = RunHost.Launch();
+    protected GameHost Host { get; } = new GameHost().ReachHome();
 
     protected static GameManager Game => GameManager.instance;
 
