@@ -11,7 +11,7 @@ static class BootScene
         [
             new SceneObject("Scene Loader", loader),
             LoadingScreen.Build(loader),
-            new SceneObject("App Open Ads", new AppOpenAds()).KeepAcrossScenes(),
+            new SceneObject("App Open Ads", new AppOpenAds { loadingScreen = loader }),
         ];
     }
 }

@@ -103,6 +103,15 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     /// <summary>A raw amount of money as the player reads it, without the currency sign.</summary>
     public string ShownMoney(float rawAmount) => VariablesExtensions.Rounding(rawAmount * game_values_multiplier);
 
+    /// <summary>Takes the gems if the player has that many.</summary>
+    public bool TrySpendGems(int price)
+    {
+        if (gems < price)
+            return false;
+        Gems = gems - price;
+        return true;
+    }
+
     public void PauseFunction() => Clock.Scale = 0;
 
     public void ResumeFunction() => Clock.Scale = 1;

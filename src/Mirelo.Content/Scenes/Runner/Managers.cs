@@ -12,7 +12,7 @@ static class Managers
         new("Localization Manager", Languages.Manager()),
         Kit.Screen("Frame Time", Order.Loading, FrameTime()).KeepAcrossScenes(),
 
-        new("Ads Manager", new AdsManager()),
+        new("Ads Manager", Ads(SceneValues.Current.Ads)),
         new SceneObject("Analytics", new Analytics()).KeepAcrossScenes(),
         new("Daily Missions", new DailyMissions()),
         new("AFK Manager", new PlayerAFKManager()),
@@ -32,6 +32,9 @@ static class Managers
         handSkinLocks = OnlyFirstOwned(HandModels.Count),
         cardBackSkinLocks = OnlyFirstOwned(CardBacks.Textures.Count),
     };
+
+    static AdsManager Ads(bool areOn) =>
+        new() { AdsEnabled = areOn, isBannerAdOn = areOn, isInterstitialAdOn = areOn, isRewardAdOn = areOn, appOpenAdOn = areOn };
 
     static List<bool> OnlyFirstOwned(int count) => [.. Enumerable.Range(0, count).Select(skin => skin == 0)];
 
