@@ -80,7 +80,7 @@ public sealed partial class CardController
 
     void SetFade(Color edge, float amount)
     {
-        foreach (var material in cardSkinnedMesh.Materials)
+        foreach (var material in cardSkinnedMesh.Materials.Concat(levelBoard.Get<MeshRenderer>().OwnMaterials()))
             material?.SetColor(MaterialProperty.FadeBurnColor, edge).SetFloat(MaterialProperty.FadeAmount, amount);
     }
 

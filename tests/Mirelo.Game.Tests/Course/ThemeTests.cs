@@ -14,7 +14,8 @@ public class ThemeTests
         var scenery = theme.spawnableItems.Select(prop => prop.Build().At(theme.minSpawnableItemsPosition))
             .Concat(theme.landscape!.Build().Children.Where(part => part.Find<Backdrop>() == null));
 
-        var points = scenery.SelectMany(part => part.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(v => part.ToWorld(v.Position)));
+        var points =
+            scenery.SelectMany(part => part.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(v => part.ToWorld(v.Position)));
 
         Assert.Equal(type.ToString(), theme.environmentName);
         Assert.DoesNotContain(points, point => MathF.Abs(point.X) < RoadReach && point.Y > -RunLayout.RoadThickness);

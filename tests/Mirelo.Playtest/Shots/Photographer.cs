@@ -9,6 +9,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
     static readonly (string Name, Action<Photographer> Walk)[] Tours =
     [
         ("home", HomeTour.Walk),
+        ("run", RunTour.Walk),
 
     ];
 
@@ -38,7 +39,8 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
     {
         Finish();
         var isNewSkin = prefix.StartsWith("new", StringComparison.Ordinal);
-        host = new GameHost((setup with { Scene = scene ?? setup.Scene }).With([$"UI_RE_DESIGN={(isNewSkin ? "true" : "false")}", .. variables]));
+        host = new GameHost((setup with { Scene = scene ?? setup.Scene })
+            .With([$"UI_RE_DESIGN={(isNewSkin ? "true" : "false")}", .. variables]));
         host.Stepped += SpeakLanguage;
         return host;
     }

@@ -13,7 +13,7 @@ public static class CoursePaint
     public static readonly Color Gold = Color.Hex(0xFFC21F);
     public static readonly Color Silver = Color.Hex(0xB4C0D8);
     public static readonly Color Diamond = Color.Hex(0x4FDDFF);
-    public static readonly Color Gem = Color.Hex(0xE04DFF);
+    public static readonly Color Gem = Color.Hex(0xFF4DB2);
     public static readonly Color Cash = Color.Hex(0x3FC457);
     public static readonly Color Ember = Color.Hex(0xFF7A1A);
 

@@ -46,7 +46,7 @@ public static class Gates
             gateType = type,
             gateValue = value,
             gateDoorMesh = new MeshRenderer(GateModels.Pane, Glass),
-            gateValueText = new WorldLabel(fontSize: 0.42f) { Size = new(0.88f, 0.6f) },
+            gateValueText = new WorldLabel(fontSize: 0.42f) { Size = new(0.94f, 0.6f) },
             goodParticlesEffect = CourseEffects.Gain,
             badParticlesEffect = CourseEffects.Loss,
         };
