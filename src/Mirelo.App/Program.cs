@@ -1,1 +1,26 @@
-return 0;
+using Engine.Desktop;
+using Mirelo.App;
+using Mirelo.Content;
+
+return CommandLine.Run(args, options =>
+{
+    if (DataFolder.Problem(options.DataFolder) is { } problem)
+        return CommandLine.Fail(problem);
+
+    Log.Written += entry =>
+    {
+        if (options.HasConsole || entry.Severity != LogSeverity.Info)
+            Console.Error.WriteLine(entry);
+    };
+
+    try
+    {
+        var launch = MireloContent.Launch(options.DataFolder, options.Sdk, new SceneValues { Console = options.HasConsole });
+        DesktopHost.Run(launch with { Reachability = Network.ReachabilityOf(options.Sdk.LiveOpsHost, options.Sdk.AnalyticsHost) });
+        return 0;
+    }
+    catch (DisplayException error)
+    {
+        return CommandLine.Fail(error.Message);
+    }
+});
