@@ -22,7 +22,11 @@ sealed class Watchdog(GameHost host)
 
         var number = GameManager.Exists ? GameHost.Game.levelNo : 0;
         if (Describe() is var view && view != seen.View)
+        {
             seen = (view, now);
+            CheckLabels();
+        }
+
         if (number != level.Number)
             level = (number, now);
 
@@ -36,6 +40,13 @@ sealed class Watchdog(GameHost host)
     {
         if (host.AllErrors() is [var first, ..])
             throw new PlaytestFailure($"{first}\nin {Describe()}");
+    }
+
+    static void CheckLabels()
+    {
+        var untranslated = Scenes.FindAll<LocalizedText>().Find(text => text.Owner.Get<IText>().Text == LocalizationManager.MissingText);
+        if (untranslated != null)
+            throw new PlaytestFailure($"\"{untranslated.key}\" has no translation at {untranslated.Owner.Path}");
     }
 
     static string Describe()

@@ -1,0 +1,37 @@
+using Engine.Desktop;
+
+namespace Mirelo.Game.Tests.Window;
+
+public sealed class WindowTests
+{
+    [WindowFact]
+    public void ClicksAndDragsArriveWhereThePictureIsDrawn()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        var touches = new List<Touch>();
+        host.Stepped += window.PumpEvents;
+        host.Stepped += window.ShowFrame;
+        host.Stepped += () => touches.AddRange(Pointer.Touches.Where(touch => touch.Phase != TouchPhase.Stationary));
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            new SceneObject("Top Right", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Red))).At(1, 1.5f),
+            new SceneObject("Bottom Left", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Green))).At(-1, -1.5f)));
+
+        // Half size and too wide, so the picture spans x 120 to 480 between black bars.
+        var desktop = new Desktop("WindowTest");
+        host.WaitUntil(() => desktop.PixelAt(580, 300) == Color.Red);
+        desktop.Resize(600, 640);
+        host.WaitUntil(() => desktop.PixelAt(410, 150) == Color.Red);
+        Assert.Equal((Color.Green, Color.White, Color.Black), (desktop.PixelAt(190, 490), desktop.PixelAt(190, 150), desktop.PixelAt(60, 320)));
+
+        desktop.Send("mousemove 410 150 mousedown 1 mouseup 1");
+        desktop.Send("mousemove 190 490 mousedown 1 mousemove 290 490 mouseup 1");
+        host.WaitUntil(() => touches.Count(touch => touch.IsOver) == 2);
+        Assert.Equal(
+        [
+            (TouchPhase.Began, 580, 980), (TouchPhase.Ended, 580, 980),
+            (TouchPhase.Began, 140, 300), (TouchPhase.Moved, 340, 300), (TouchPhase.Ended, 340, 300),
+        ], touches.Select(touch => (touch.Phase, Maths.RoundToInt(touch.Position.X), Maths.RoundToInt(touch.Position.Y))));
+    }
+}
