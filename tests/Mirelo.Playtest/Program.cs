@@ -1,4 +1,7 @@
 using System.CommandLine;
 using Mirelo.Playtest;
 
-return new RootCommand("Plays, photographs and measures Mirelo.") { PlayCommand.Create(), ShotsCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Plays, photographs and measures Mirelo.")
+{
+    PlayCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+}.Parse(args).Invoke();

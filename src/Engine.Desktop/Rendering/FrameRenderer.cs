@@ -25,6 +25,8 @@ sealed class FrameRenderer : IDisposable
     {
         var gl = device.Gl;
         device.BeginFrame();
+        if (Preload.Waiting.TryDequeue(out var material))
+            studio.Rehearse(material);
         Interpolation.Apply();
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -3,6 +3,8 @@ namespace Engine.Desktop;
 /// <summary>Films cameras into textures: the screen's picture, render textures, snapshots and videos.</summary>
 sealed class Studio(GraphicsDevice device, QuadPainter quads)
 {
+    const int RehearsalSize = 8;
+
     static readonly Lighting Daylight = new();
 
     readonly CameraPainter painter = new(device, quads);
@@ -64,6 +66,16 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
 
         Deliver(buffer, target);
         return true;
+    }
+
+    /// <summary>Draws a material where nobody sees it. Drivers finish a shader only once it is really drawn with.</summary>
+    public void Rehearse(Material material)
+    {
+        var camera = new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1);
+        var buffer = buffers.Rent(RehearsalSize, RehearsalSize, MultisamplesMotion);
+        var sample = new SceneObject("Sample").Add(new MeshRenderer(Mesh.Quad, material));
+        painter.Draw(camera.Get<Camera>(), Daylight, [sample], buffer);
+        buffers.Return(buffer);
     }
 
     // An insertion sort: it keeps equals in order and costs nothing once they are sorted.

@@ -27,6 +27,9 @@ public class HeadlessHost : IDisposable
         Runtime.Launch(Options);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -49,6 +52,7 @@ public class HeadlessHost : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             Runtime.Step(frameSeconds);
             Stepped?.Invoke();
         }

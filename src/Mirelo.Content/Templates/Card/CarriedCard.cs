@@ -36,6 +36,7 @@ public static class CarriedCard
             rarityCourseCardOutcomeLevel = [.. Enumerable.Range(2, 52)],
         };
         new SceneObject("Card", card, card._cardDataContainer, new BoxCollider { IsTrigger = true, Size = Reach }, models.Owner)
+            .With(new CardPreloader(card))
             .With([card.priceTag, .. card.upgradingParticles, .. card.colorUpgradingParticles]).Tagged(CardContact.CardTag);
         return card;
     }
