@@ -9,7 +9,10 @@ namespace Kessa.Sdk.Startup;
 public static class KessaBridgeServices
 {
     static readonly Type[] Wrappers =
-        [typeof(AnalyticsInterfaceForwarder), typeof(AnalyticsWithSampling), typeof(AttributionWithSampling)];
+    [
+        typeof(AnalyticsInterfaceForwarder), typeof(AnalyticsWithSampling), typeof(AttributionWithSampling),
+        typeof(GameAnalyticsImplementation.TypedCalls),
+    ];
 
     static readonly List<IAttribution> Attributions = [];
     static readonly List<AnalyticsBase> Analytics = [];
