@@ -1,6 +1,7 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
+using Kessa.Sdk.MetaSystems;
 
 namespace Mirelo.Content;
 
@@ -30,7 +31,9 @@ public static class MireloContent
             typeof(GameManager).Assembly,
             typeof(MireloContent).Assembly,
         ],
-        Resources = new ResourceTable().AddEmbedded(typeof(MireloContent).Assembly, "Resources/"),
+        Resources = new ResourceTable()
+            .AddEmbedded(typeof(MireloContent).Assembly, "Resources/")
+            .Add(MetaServices.ResourcePath, () => new MetaServices()),
     };
 
     internal static string ReadAsset(string path) => ResourceTable.ReadEmbedded(typeof(MireloContent).Assembly, path);

@@ -54,7 +54,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         else if (show)
         {
             messageText.Text = message;
-            if (!customMessageParentBG.IsActiveSelf)
+            if (!customMessageParentBG.ActiveSelf)
                 Restart(customMessageAnimator, ShowMessageTrigger);
         }
         else

@@ -32,10 +32,7 @@ internal sealed class AdsDevice : HeadlessHost
     public List<AnalyticsEvent> Tracked { get; } = [];
 
     public List<string> ErrorLines => Lines(LogSeverity.Error);
-
-    /// <summary>Apart from start-up's notes about back-ends that a launch may lack.</summary>
-    public List<string> WarningLines =>
-        Lines(LogSeverity.Warning).FindAll(line => !line.Contains(" service found") && !line.Contains("grace period"));
+    public List<string> WarningLines => Lines(LogSeverity.Warning);
 
     public static bool Shows(string objectName) => Scenes.FindNamed(objectName) is not null;
 
@@ -87,7 +84,7 @@ internal sealed class AdsDevice : HeadlessHost
 
     static LaunchOptions Install(string folder, string catalogChanges, Func<bool>? isOnline, string? manifest)
     {
-        var catalog = JObject.Parse(Shipped("Catalog.json"));
+        var catalog = JObject.Parse(Shipped.Text("Catalog.json"));
         catalog.Merge(JObject.Parse(catalogChanges), new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace });
         var streaming = Path.Combine(folder, "Streaming");
         Files.Replace(Path.Combine(streaming, RuntimeCatalogProvider.ConfigCatalogFilePath), catalog.ToString());
@@ -96,10 +93,8 @@ internal sealed class AdsDevice : HeadlessHost
             DataFolder = folder,
             StreamingAssetsFolder = streaming,
             Assemblies = [typeof(Config).Assembly, typeof(IMediationClient).Assembly, typeof(LocalAdServices).Assembly],
-            Resources = new ResourceTable().AddText("kessa_data", manifest ?? Shipped("kessa_data.json")),
+            Resources = Shipped.Resources(manifest),
             Reachability = isOnline ?? (() => true),
         };
     }
-
-    static string Shipped(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Shipped", name));
 }

@@ -112,7 +112,7 @@ public sealed class FullScreenAdTests
     public void Waiting_with_every_ad_loaded_allocates_nothing()
     {
         using var device = new AdsDevice().Ready();
-        device.Run(7);
+        device.Run(12);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 180; frame++)

@@ -41,11 +41,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
         }
     }
 
-    /// <summary>Warnings and errors, apart from the notes about partners that these launches leave out.</summary>
-    public List<string> Complaints =>
-        [.. Lines.Where(line => line.Severity != LogSeverity.Info && !line.Message.StartsWith("No "))
-            .Where(line => !line.Message.Contains("after grace period"))
-            .Select(line => line.Message)];
+    public List<string> Complaints => [.. Lines.Where(line => line.Severity != LogSeverity.Info).Select(line => line.Message)];
 
     public static T Read<T>(string name, T fallback) => Zarnik.DynamicVariable<T>.Get(name, fallback);
 
@@ -81,7 +77,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
             StreamingAssetsFolder = streaming,
             Version = "3.2.1",
             Assemblies = [typeof(Config).Assembly, typeof(Local.LocalAdServices).Assembly],
-            Resources = new ResourceTable().AddText(ResourcesEnvironmentProvider.ResourcePath, """{ "name": "staging" }"""),
+            Resources = Shipped.Resources().AddText(ResourcesEnvironmentProvider.ResourcePath, """{ "name": "staging" }"""),
             Settings = [new KessaSettings { LiveOpsHost = host, LiveOpsToken = Token }],
         };
     }
