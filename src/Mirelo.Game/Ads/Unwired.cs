@@ -10,8 +10,6 @@ static class Grants
     public static void UpgradeCardLevel(this CardController card) { }
     public static void DowngradeCardLevel(this CardController card) { }
     public static void RvUpgradeLinearCardLevel(this CardController card, int level) { }
-    public static void SelectCharacter(this CollectionDeck deck, bool isPlayButton) { }
-    public static void UnlockCardLevelReward(this CollectionDeck deck) { }
     public static void OpenSecondPack(this CardPackManager packs) { }
     public static void OpenSpecialPack(this CardPackManager packs, PackCardType type, int cards, int maxLevel) { }
     public static void GetKeysReward(this CofferManager coffers) { }

@@ -123,6 +123,8 @@ public sealed partial class CardController : SceneSingleton<CardController>
         Run(LoadCourse());
         if (Game.levelNo >= FirstShopLevel)
             ShowHomeOffers();
+        Run(CollectionDeck.instance.SetVariables());
+        Run(RewardsDeck.instance.SetVariables());
     }
 
     void Carry(CardData data)

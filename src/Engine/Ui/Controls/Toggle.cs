@@ -8,6 +8,9 @@ public sealed class Toggle : Control
     /// <summary>Shown only while the switch is on.</summary>
     public SceneObject? OnMark { get; set; }
 
+    /// <summary>Switches of which only one is on: turning one on turns the others off, and a click never turns one off.</summary>
+    public IReadOnlyList<Toggle>? Group { get; set; }
+
     public bool IsOn
     {
         get;
@@ -18,11 +21,19 @@ public sealed class Toggle : Control
 
             field = value;
             OnMark?.SetActive(value);
+            if (value)
+                TurnOthersOff();
             Guard.Raise(Changed, value);
         }
     }
 
     protected override void OnCreate() => OnMark?.SetActive(IsOn);
 
-    protected internal override void OnClick() => IsOn = !IsOn;
+    protected internal override void OnClick() => IsOn = Group != null || !IsOn;
+
+    void TurnOthersOff()
+    {
+        foreach (var other in Group ?? [])
+            other.IsOn = other == this;
+    }
 }

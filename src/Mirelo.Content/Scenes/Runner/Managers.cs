@@ -27,6 +27,7 @@ static class Managers
         eol_version = values.EolVersion,
         card_background_simple = values.SimpleCardLook > 0,
         card_background_simple_variant = Math.Max(1, values.SimpleCardLook),
+        sensitivity = AlbumScreen.TurnSensitivity,
         isTesting = values.Console,
         isShowingFPS = values.Console,
         handSkinLocks = OnlyFirstOwned(HandModels.Count),

@@ -21,6 +21,9 @@ static class RunnerScene
 
             HudScreen.Build(),
 
+            AlbumScreen.Build(),
+            RewardsScreen.Build(),
+
             SettingsScreen.Build(),
 
             new SceneObject("Coffer Manager", new CofferManager()),

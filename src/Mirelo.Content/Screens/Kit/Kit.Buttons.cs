@@ -73,6 +73,18 @@ public static partial class Kit
             Button(tab.Key, Palette.Muted, (() => bar.Selected = index) + tab.OnClick, tabWidth, height: 120))]);
     }
 
+    /// <summary>A tab for the game to read and set. Its <see cref="Toggle"/> joins <paramref name="group"/>.</summary>
+    public static SceneObject ToggleTab(string key, Texture icon, List<Toggle> group, float width, float height = 104)
+    {
+        SceneObject Face(string name, Color color) => Plated(name, Look.Button, color, width, height).With(
+            Icon(icon, height * 0.66f).Anchored(Anchor.Left, height * 0.56f, height * Lift),
+            Caption(Text(key, height * 0.38f), color, height, indent: height * 0.72f));
+
+        var toggle = new Toggle { Group = group, OnMark = Face("On", Palette.Gold) };
+        group.Add(toggle);
+        return new SceneObject(key, new UiRect(width, height), toggle, Face("Off", Palette.Muted), toggle.OnMark);
+    }
+
     static SceneObject Caption(SceneObject label, Color plate, float height, float indent = 0) =>
         label.Stretched(height * 0.2f + indent, height * (0.1f + 2 * Lift), height * 0.2f, height * 0.1f).OutlinedFor(plate);
 }
