@@ -25,6 +25,8 @@ public sealed class Player(GameHost host, Temper temper = Temper.Careful, int se
     [
         new Fidgeting(),
         new ClosingAds(),
+        new PickingCards(),
+        new BrowsingAlbum(),
 
         new Running(),
 

@@ -10,6 +10,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
     [
         ("home", HomeTour.Walk),
         ("run", RunTour.Walk),
+        ("album", AlbumTour.Walk),
 
     ];
 

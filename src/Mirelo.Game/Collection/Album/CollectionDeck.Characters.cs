@@ -48,8 +48,6 @@ public sealed partial class CollectionDeck
         }
 
         SetCharacterCards();
-        if (EolController.Exists)
-            EolController.instance.RefreshAlbumPage();
     }
 
     public void SwitchCharacterButton(bool isNext) => Run(SwitchCharacter(isNext));
