@@ -57,8 +57,10 @@ public static class DesktopHost
         {
             if (count == 0)
                 return null;
-            var (language, country) = (Marshal.PtrToStringUTF8((nint)locales[0]->language), Marshal.PtrToStringUTF8((nint)locales[0]->country));
-            return language is null or "C" or "POSIX" ? null : CultureInfo.GetCultureInfo(country is null ? language : $"{language}-{country}");
+            var (language, country) =
+                (Marshal.PtrToStringUTF8((nint)locales[0]->language), Marshal.PtrToStringUTF8((nint)locales[0]->country));
+            return language is null or "C" or "POSIX"
+                ? null : CultureInfo.GetCultureInfo(country is null ? language : $"{language}-{country}");
         }
         catch (CultureNotFoundException)
         {

@@ -39,7 +39,8 @@ sealed unsafe class GpuMesh : GpuResource
     {
         gl.BindVertexArray(layout);
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)), (uint)instances);
+            PrimitiveType.Triangles,
+                (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)), (uint)instances);
     }
 
     public override void Dispose()

@@ -22,7 +22,8 @@ sealed unsafe class GpuTexture : GpuResource
         fixed (byte* first = pixels)
         {
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                TextureTarget.Texture2D,
+                    0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
 
         var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
@@ -55,7 +56,8 @@ sealed unsafe class GpuTexture : GpuResource
     {
         Bind(WorkUnit);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
@@ -74,7 +76,8 @@ sealed unsafe class GpuTexture : GpuResource
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         var filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         var (min, max) = (area.Min, area.Max);
-        gl.BlitFramebuffer(0, 0, Width, Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public override void Dispose()
@@ -87,7 +90,8 @@ sealed unsafe class GpuTexture : GpuResource
     {
         var created = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, created);
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
         return created;
     }
 }

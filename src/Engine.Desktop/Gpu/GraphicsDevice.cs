@@ -5,6 +5,8 @@ namespace Engine.Desktop;
 /// <summary>The OpenGL context and what all drawing shares. Colours are premultiplied by their alpha throughout.</summary>
 sealed class GraphicsDevice
 {
+    const int TrianglesPerHandOver = 5000;
+
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     public GraphicsDevice(GL gl)
@@ -43,7 +45,15 @@ sealed class GraphicsDevice
     }
 
     /// <summary>Call it beside every draw call.</summary>
-    public void CountDraw(int triangles) => Stats = new FrameStats(Stats.Draws + 1, Stats.Triangles + triangles);
+    public void CountDraw(int triangles)
+    {
+        var before = Stats.Triangles;
+        Stats = new FrameStats(Stats.Draws + 1, before + triangles);
+
+        // A software renderer fills pixels only once it is handed the work, and can do so while we go on.
+        if (IsSoftware && Stats.Triangles / TrianglesPerHandOver != before / TrianglesPerHandOver)
+            Gl.Flush();
+    }
 
     public void Set(EnableCap capability, bool isOn)
     {

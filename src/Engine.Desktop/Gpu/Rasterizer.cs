@@ -9,7 +9,8 @@ static class Rasterizer
     public static byte[] Rasterize(SvgTexture texture)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(texture.Svg) ?? throw new InvalidDataException($"The picture '{texture.Name}' is not valid SVG.");
+        var picture =
+            svg.FromSvg(texture.Svg) ?? throw new InvalidDataException($"The picture '{texture.Name}' is not valid SVG.");
         using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

@@ -43,7 +43,8 @@ sealed class SampleBuffer : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         return picture;
     }
 

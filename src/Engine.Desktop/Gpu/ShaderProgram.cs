@@ -8,8 +8,6 @@ namespace Engine.Desktop;
 /// </summary>
 sealed unsafe class ShaderProgram
 {
-    const string IncludeDirective = "#include ";
-
     readonly GL gl;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
@@ -70,8 +68,6 @@ sealed unsafe class ShaderProgram
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream("Shaders/" + file)
             ?? throw new FileNotFoundException("No such shader.", file));
-        var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
-        return string.Join('\n', lines.Select(line =>
-            line.StartsWith(IncludeDirective, StringComparison.Ordinal) ? Read(line[IncludeDirective.Length..].Trim('"')) : line));
+        return reader.ReadToEnd();
     }
 }

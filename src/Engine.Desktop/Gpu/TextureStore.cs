@@ -5,7 +5,7 @@ namespace Engine.Desktop;
 /// <summary>Realises texture descriptions on first use and keeps the filmed ones up to date.</summary>
 sealed class TextureStore(GraphicsDevice device)
 {
-    const long MaxBytes = 96 << 20;
+    const long MaxBytes = 64 << 20;
 
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
 

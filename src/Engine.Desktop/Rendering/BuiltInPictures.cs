@@ -9,7 +9,8 @@ static class BuiltInPictures
 
     /// <summary>A row of white shapes: one for each <see cref="ParticleSprite"/>, and the blob shadow.</summary>
     public static Texture Sprites { get; } = new PixelTexture(CellSize * Cells, CellSize, uv =>
-        Color.White.WithAlpha(Maths.Clamp01(Cover((int)(uv.X * Cells), new Vector2(uv.X * Cells % 1, uv.Y) * 2.1f - new Vector2(1.05f)))));
+        Color.White.WithAlpha(
+            Maths.Clamp01(Cover((int)(uv.X * Cells), new Vector2(uv.X * Cells % 1, uv.Y) * 2.1f - new Vector2(1.05f)))));
 
     /// <summary>Soft blotches, never quite 0 or 1, which decide where a surface dissolves first.</summary>
     public static Texture Noise { get; } = new PixelTexture(96, 96, uv =>
@@ -43,7 +44,8 @@ static class BuiltInPictures
     {
         var (x, y) = ((int)point.X, (int)point.Y);
         var (across, up) = (Maths.SmoothStep(point.X - x), Maths.SmoothStep(point.Y - y));
-        return float.Lerp(float.Lerp(Level(x, y), Level(x + 1, y), across), float.Lerp(Level(x, y + 1), Level(x + 1, y + 1), across), up);
+        return float.Lerp(
+            float.Lerp(Level(x, y), Level(x + 1, y), across), float.Lerp(Level(x, y + 1), Level(x + 1, y + 1), across), up);
 
         static float Level(int x, int y) => Maths.Repeat(MathF.Sin(x * 37.19f + y * 91.73f + 1) * 4375.85f, 1);
     }

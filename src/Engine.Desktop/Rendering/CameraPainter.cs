@@ -53,7 +53,8 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         device.Set(EnableCap.DepthTest, true);
         device.Gl.DepthMask(true);
         device.Gl.ClearColor(background.X, background.Y, background.Z, background.W);
-        device.Gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == ClearMode.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
+        device.Gl.Clear(
+            ClearBufferMask.DepthBufferBit | (camera.Clear == ClearMode.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     void DrawInOrder(List<DrawItem> list, CameraView view)

@@ -36,7 +36,8 @@ sealed class CameraView
         Forward = new Vector3(view.M13, view.M23, view.M33);
         ViewProjection = view * Projection();
         FogPlane = lighting.HasFog
-            ? new Vector4(Forward, -Vector3.Dot(Forward, Position) - lighting.FogStart) / Math.Max(lighting.FogEnd - lighting.FogStart, 0.01f)
+            ? new Vector4(Forward, -Vector3.Dot(Forward, Position) - lighting.FogStart)
+                / Math.Max(lighting.FogEnd - lighting.FogStart, 0.01f)
             : Vector4.Zero;
 
         var clip = Matrix4x4.Transpose(ViewProjection);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Copies a picture while blurring along its edges: anti-aliasing for a fraction of what multisampling costs a CPU.</summary>
+/// <summary>
+/// Copies a picture while blurring along its edges: anti-aliasing for a fraction of what multisampling costs a CPU.
+/// </summary>
 sealed class EdgeSmoother(GraphicsDevice device)
 {
     readonly ShaderProgram program = new(device.Gl, "edges");

@@ -34,7 +34,8 @@ sealed class MeshPainter(GraphicsDevice device)
         program.Set("uFogPlane", material.IsFogged ? view.FogPlane : Vector4.Zero);
         program.Set("uFogColor", view.Lighting.FogColor);
         program.Set("uColor", material.Color);
-        program.Set("uBlend", new Vector2(material.Blending == Blending.Opaque ? 1 : 0, material.Blending == Blending.Additive ? 0 : 1));
+        program.Set(
+            "uBlend", new Vector2(material.Blending == Blending.Opaque ? 1 : 0, material.Blending == Blending.Additive ? 0 : 1));
 
         if ((features & Features.Textured) != 0)
         {
@@ -78,7 +79,8 @@ sealed class MeshPainter(GraphicsDevice device)
 
     ShaderProgram Compile(Features features)
     {
-        var compiled = new ShaderProgram(device.Gl, "mesh", [$"MAX_INSTANCES {MaxInstances}", .. features.ToString().ToUpperInvariant().Split(", ")]);
+        var compiled = new ShaderProgram(
+            device.Gl, "mesh", [$"MAX_INSTANCES {MaxInstances}", .. features.ToString().ToUpperInvariant().Split(", ")]);
         compiled.Use();
         compiled.Set("uFinish", 1);
         compiled.Set("uFoil", 2);
@@ -119,7 +121,8 @@ sealed class MeshPainter(GraphicsDevice device)
         {
             var speed = material.GetFloat(ShineSpeed);
             var sweep = speed > 0 ? Maths.Repeat(Clock.UnscaledTime * speed, 1) * 2 - 0.5f : NoShine;
-            program.Set("uShine", new Vector3(material.GetFloat(ShineLocation, NoShine), sweep, material.GetFloat(ShineStrength, 0.4f)));
+            program.Set(
+                "uShine", new Vector3(material.GetFloat(ShineLocation, NoShine), sweep, material.GetFloat(ShineStrength, 0.4f)));
         }
 
         if ((features & Features.Fade) != 0)

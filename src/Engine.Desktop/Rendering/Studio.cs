@@ -40,7 +40,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         }
     }
 
-    /// <summary>Draws the live cameras that aim at <paramref name="aim"/> (null is the screen), and says whether there were any.</summary>
+    /// <summary>
+    /// Draws the live cameras that aim at <paramref name="aim"/> (null is the screen), and says whether there were any.
+    /// </summary>
     public bool FilmScene(RenderTexture? aim, in Destination target)
     {
         var cameras = Camera.Live;

@@ -10,9 +10,13 @@ sealed record Report(double FloorMs, double LaunchMs, double ReloadMs, double Sa
     {
         Console.WriteLine("scene     median ms  floors  p99 ms  logic ms  draws  triangles  bytes");
         foreach (var (name, median, p99, logic, draws, triangles, bytes) in Scenes)
-            Console.WriteLine($"{name,-9}{median,10:F2}{median / FloorMs,8:F1}{p99,8:F1}{logic,10:F2}{draws,7}{triangles,11}{bytes,7}");
+        {
+            Console.WriteLine(
+                $"{name,-9}{median,10:F2}{median / FloorMs,8:F1}{p99,8:F1}{logic,10:F2}{draws,7}{triangles,11}{bytes,7}");
+        }
         if (SceneMeter.Names.Except(Scenes.Select(scene => scene.Name)).ToList() is [_, ..] missed)
             Console.WriteLine($"not reached: {string.Join(", ", missed)}");
-        Console.WriteLine($"floor {FloorMs:F2} ms, launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
+        Console.WriteLine(
+            $"floor {FloorMs:F2} ms, launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
     }
 }
