@@ -46,7 +46,7 @@ public static class HudScreen
         Icon(Icons.ArrowRight, 92).At(310, 0),
         Group("Finger", Icon(Icons.Disc, 70), Icon(Icons.Hand, 150).At(34, -66).Rotated(0, 0, 18),
             new Sway(new Vector2(210, 0), 2)),
-        Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 690);
+        Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 330);
 
     // The result screens are shown over this one, so it cheers briefly and gets out of their way.
     static SceneObject Winning()
