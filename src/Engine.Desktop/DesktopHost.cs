@@ -60,7 +60,8 @@ public static class DesktopHost
             var (language, country) =
                 (Marshal.PtrToStringUTF8((nint)locales[0]->language), Marshal.PtrToStringUTF8((nint)locales[0]->country));
             return language is null or "C" or "POSIX"
-                ? null : CultureInfo.GetCultureInfo(country is null ? language : $"{language}-{country}");
+                ? null
+                : CultureInfo.GetCultureInfo(country is null ? language : $"{language}-{country}");
         }
         catch (CultureNotFoundException)
         {

@@ -24,7 +24,8 @@ static class BenchCommand
 
             var report = Benchmark.Run(setup.Read(result), result.GetValue(levels));
             report.Print();
-            var format = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
+            var format =
+                new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
             if (result.GetValue(json) is { } path)
                 Files.Replace(Path.GetFullPath(path), JsonSerializer.Serialize(report, format));
         });

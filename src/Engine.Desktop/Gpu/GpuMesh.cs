@@ -38,9 +38,8 @@ sealed unsafe class GpuMesh : GpuResource
     public void Draw(MeshPart part, int instances)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-                (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)), (uint)instances);
+        var start = (void*)(part.Start * sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
     }
 
     public override void Dispose()

@@ -21,9 +21,8 @@ sealed unsafe class GpuTexture : GpuResource
         Bind(WorkUnit);
         fixed (byte* first = pixels)
         {
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                    0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
 
         var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);

@@ -101,7 +101,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     static Rect Letterbox(Vector2 pixels)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Display.Size * MathF.Min(pixels.X / Display.Width, pixels.Y / Display.Height)));
+        var size = Vector2.Max(
+            Vector2.One, Vector2.Round(Display.Size * MathF.Min(pixels.X / Display.Width, pixels.Y / Display.Height)));
         var corner = Vector2.Round((pixels - size) / 2);
         return Rect.Between(corner, corner + size);
     }
@@ -119,7 +120,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(title, height * Display.Width / Display.Height, height, flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(
+            title, height * Display.Width / Display.Height, height, flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
     }
 }

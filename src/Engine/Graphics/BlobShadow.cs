@@ -11,7 +11,9 @@ public sealed class BlobShadow(float radius = 0.5f) : Renderer
 
     public float Opacity { get; set; } = 0.35f;
 
-    /// <summary>The world height of the ground, for something that floats or jumps. Unset, the patch lies at the object's origin.</summary>
+    /// <summary>
+    /// The world height of the ground, for something that floats or jumps. Unset, the patch lies at the object's origin.
+    /// </summary>
     public float? GroundHeight { get; set; }
 
     public override Bounds WorldBounds

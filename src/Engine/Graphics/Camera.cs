@@ -7,7 +7,9 @@ public sealed class Camera : Component
 
     static readonly List<Camera> live = [];
 
-    /// <summary>The enabled camera tagged <see cref="MainTag"/>, or else the first enabled one that draws to the screen.</summary>
+    /// <summary>
+    /// The enabled camera tagged <see cref="MainTag"/>, or else the first enabled one that draws to the screen.
+    /// </summary>
     public static Camera? Main =>
         live.Find(static camera => camera.Owner.Tag == MainTag) ?? live.Find(static camera => camera.Target == null);
 
@@ -75,7 +77,8 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height in view at a distance.</summary>
     internal Vector2 HalfExtentAt(float distance, float aspect) =>
-        new Vector2(aspect, 1) * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(aspect, 1)
+        * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     protected override void OnEnable() => live.Add(this);
 

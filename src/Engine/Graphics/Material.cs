@@ -91,6 +91,11 @@ public sealed class Material
 
     static bool IsMain(string name) => name is MaterialProperty.MainTexture or MaterialProperty.BaseMap;
 
-    static Material Create(Shading shading, Color color, Texture? texture) =>
-        new() { Shading = shading, Color = color, Texture = texture, Blending = color.A < 1 ? Blending.Transparent : Blending.Opaque };
+    static Material Create(Shading shading, Color color, Texture? texture) => new()
+    {
+        Shading = shading,
+        Color = color,
+        Texture = texture,
+        Blending = color.A < 1 ? Blending.Transparent : Blending.Opaque,
+    };
 }

@@ -30,7 +30,9 @@ public static class MaterialProperty
     /// <summary>Card: a finish, such as gold, that recolours the picture and keeps its light and shade.</summary>
     public const string GlowTexture = "_GlowTex";
 
-    /// <summary>Card: how much of the finish shows. At 0.5 it covers as far as its own alpha and <see cref="GlowCover"/> allow.</summary>
+    /// <summary>
+    /// Card: how much of the finish shows. At 0.5 it covers as far as its own alpha and <see cref="GlowCover"/> allow.
+    /// </summary>
     public const string Glow = "_Glow";
 
     /// <summary>Card: the most that a finish may cover this layer, 0 to 1. Fully if unset.</summary>

@@ -26,7 +26,9 @@ public sealed class Mesh
         Bounds = Measure(this.vertices);
     }
 
-    /// <summary>A unit square in the xy plane that faces -z, so an unturned camera sees its picture the right way round.</summary>
+    /// <summary>
+    /// A unit square in the xy plane that faces -z, so an unturned camera sees its picture the right way round.
+    /// </summary>
     public static Mesh Quad { get; } = new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
 
     public ReadOnlySpan<Vertex> Vertices => vertices;

@@ -22,7 +22,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material?[] materials
 
     public override Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
 
-    /// <summary>A slot's material, swapped for a private copy the first time, so that changing it changes only this renderer.</summary>
+    /// <summary>
+    /// A slot's material, swapped for a private copy the first time, so that changing it changes only this renderer.
+    /// </summary>
     public Material OwnMaterial(int slot = 0)
     {
         var material = Materials[slot] ?? throw new InvalidOperationException($"Material slot {slot} is empty.");

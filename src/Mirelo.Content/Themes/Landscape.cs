@@ -9,7 +9,6 @@ public static class Landscape
     /// <summary>Past the end of the longest course and its multiplier track.</summary>
     public const float Length = 420;
 
-    public const float Headroom = -Level - 1;
     public const float PropReach = 2.4f;
     public const float NearestProp = RunLayout.WidestSwing + RunLayout.RoadWidth / 2 + RunLayout.RimWidth + PropReach;
 
@@ -38,7 +37,8 @@ public static class Landscape
         [
             Backdrop.Holding(skyline.Value),
             .. Enumerable.Range(0, (int)(Length / TileLength) + 2).Select(index =>
-                new SceneObject("Ground", new MeshRenderer(tiles.Value[index % TileVariants], Painted, ground) { SortingOrder = DrawOrder })
+                new SceneObject(
+                    "Ground", new MeshRenderer(tiles.Value[index % TileVariants], Painted, ground) { SortingOrder = DrawOrder })
                     .At(0, Level, (index - 1) * TileLength)),
         ]));
     }

@@ -78,7 +78,8 @@ public static class Scenery
 
         public Solid Palm(float height) => model.Group(() =>
         {
-            model.Lathe([new(0.2f, 0), new(0.15f, height / 3), new(0.13f, height * 2 / 3), new(0.12f, height)], Bark.Lighter(0.15f), 6)
+            model.Lathe(
+                [new(0.2f, 0), new(0.15f, height / 3), new(0.13f, height * 2 / 3), new(0.12f, height)], Bark.Lighter(0.15f), 6)
                 .Warped(point => point with { X = point.X + 0.4f * MathF.Pow(point.Y / height, 2) });
             model.Frond(height * 0.36f, height * 0.16f, Color.Hex(0x27B356), steps: 4).Around(7).At(0.4f, height, 0);
         });

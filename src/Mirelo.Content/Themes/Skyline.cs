@@ -16,7 +16,8 @@ public sealed record Skyline(Func<Dice, Vector2[]> Shape, Color Tint, Color Clou
     public float Height { get; init; } = 9;
 
     public static Vector2[] Hill(Dice dice) =>
-        [.. Enumerable.Range(0, 13).Select(step => new Vector2(step / 4f - 1.5f, MathF.Pow(MathF.Abs(float.SinPi(step / 12f)), 1.3f)))];
+        [.. Enumerable.Range(0, 13)
+            .Select(step => new Vector2(step / 4f - 1.5f, MathF.Pow(MathF.Abs(float.SinPi(step / 12f)), 1.3f)))];
 
     public static Vector2[] Peak(Dice dice) =>
         [new(-1.3f, 0), new(-0.5f, dice.Range(0.6f, 0.75f)), new(-0.35f, 0.68f), new(0, 1.1f), new(0.4f, 0.7f), new(1.3f, 0)];

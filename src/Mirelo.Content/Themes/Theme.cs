@@ -23,7 +23,7 @@ public sealed record Theme
     /// <summary>Flat marks on the ground, which show how fast it passes.</summary>
     public required SceneryModel[] Markings { get; init; }
 
-    /// <summary>Small things close by. Curves swing over them, so they are at most <see cref="Landscape.Headroom"/> tall.</summary>
+    /// <summary>Small things close by. Curves swing over them, so they must stay under the road.</summary>
     public required SceneryModel[] Cover { get; init; }
 
     /// <summary>The large things that line the course, at most <see cref="Landscape.PropReach"/> from middle to edge.</summary>

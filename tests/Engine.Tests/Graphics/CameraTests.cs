@@ -7,7 +7,8 @@ public class CameraTests
     [InlineData(false, 0, 10, 10, 360, 1280)]
     [InlineData(false, 5.625f, 0, 20, 540, 640)]
     [InlineData(true, -2.8125f, -2.5f, 20, 0, 320)]
-    public void RightIsRightAndARayReturnsToWhatThePointerCovers(bool isFlat, float x, float y, float z, float screenX, float screenY)
+    public void RightIsRightAndARayReturnsToWhatThePointerCovers(
+        bool isFlat, float x, float y, float z, float screenX, float screenY)
     {
         var camera = new Camera { FieldOfView = 90, IsOrthographic = isFlat, OrthographicSize = 5 };
         var eye = new SceneObject("Eye", camera).At(3, 2, -1).Rotated(25, 70, 0).Scaled(3);

@@ -8,7 +8,8 @@ public class VideoPlayerTests
     public void PlaysInRealTimeWithoutAWindowAndReportsItsLoopPoint(bool replays, int expectedLoops, float expectedTime)
     {
         using var host = new HeadlessHost();
-        var video = new VideoPlayer { Clip = new("Clip", Length: 1, () => throw new InvalidOperationException("Nothing draws it.")) };
+        var video =
+            new VideoPlayer { Clip = new("Clip", Length: 1, () => throw new InvalidOperationException("Nothing draws it.")) };
         var loops = 0;
         video.LoopPointReached += player =>
         {

@@ -6,7 +6,7 @@ namespace Mirelo.Playtest.Bench;
 /// <summary>Lets the careful player play from a fresh save, in an uncapped window of the game's full size.</summary>
 static class Benchmark
 {
-    const float SecondsAtHome = 5;
+    const float SecondsToLook = 5;
 
     public static Report Run(Setup setup, int levels)
     {
@@ -20,8 +20,10 @@ static class Benchmark
         host.Stepped += meter.EndFrame;
         var player = new Player(host, Temper.Careful, setup.Seed);
         player.PlayUntil(() => GameHost.IsHome);
-        host.Run(SecondsAtHome);
+        host.Run(SecondsToLook);
         player.PlayLevels(levels);
+        if (player.TryPress("Album"))
+            host.Run(SecondsToLook);
         host.Stepped -= meter.EndFrame;
 
         var reload = Timing.MedianOf(7, () => Reload(host, window));

@@ -14,7 +14,8 @@ static class LaunchTimer
     {
         var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
         var watch = Stopwatch.StartNew();
-        using var child = Process.Start(new ProcessStartInfo(program, ["bench", Option, dataFolder]) { RedirectStandardOutput = true })!;
+        using var child =
+            Process.Start(new ProcessStartInfo(program, ["bench", Option, dataFolder]) { RedirectStandardOutput = true })!;
         while (child.StandardOutput.ReadLine() is var line && line != Playable)
         {
             if (line == null)

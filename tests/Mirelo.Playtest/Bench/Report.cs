@@ -1,7 +1,8 @@
 namespace Mirelo.Playtest.Bench;
 
 /// <summary>One scene's frames. Times include the logic; draws and triangles are the worst frame's.</summary>
-sealed record SceneReport(string Name, double MedianMs, double P99Ms, double LogicMs, int Draws, int Triangles, long BytesPerFrame);
+sealed record SceneReport(
+    string Name, double MedianMs, double P99Ms, double LogicMs, int Draws, int Triangles, long BytesPerFrame);
 
 /// <summary>All that a benchmark measures. The floor is what an empty frame costs on the same machine.</summary>
 sealed record Report(double FloorMs, double LaunchMs, double ReloadMs, double SaveMs, long PeakMb, List<SceneReport> Scenes)

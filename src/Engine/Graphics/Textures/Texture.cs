@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The description of a picture. The renderer realises it on first use and frees it once the description is gone.</summary>
+/// <summary>
+/// The description of a picture. The renderer realises it on first use and frees it once the description is gone.
+/// </summary>
 public abstract class Texture
 {
     protected Texture(int width, int height)

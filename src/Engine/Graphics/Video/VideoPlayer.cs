@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Plays a clip in real time, whatever the time scale. Show its <see cref="Texture"/> in an image or a material.</summary>
+/// <summary>
+/// Plays a clip in real time, whatever the time scale. Show its <see cref="Texture"/> in an image or a material.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     public VideoPlayer(int width = 540, int height = 960) => Texture = new VideoTexture(this, width, height);

@@ -17,7 +17,8 @@ public sealed class CardPreloader(CardController card) : Component
         if (readiedLevel < 0)
             Preload.Add(card.cardSkinnedMesh.Materials.OfType<Material>().SelectMany(Effects));
         readiedLevel = card.cardLevel;
-        Preload.Add(card.cardData.cardLevelData.Skip(readiedLevel + 1).Take(LevelsAhead).SelectMany(level => level.levelMaterials));
+        Preload.Add(card.cardData.cardLevelData.Skip(readiedLevel + 1).Take(LevelsAhead)
+            .SelectMany(level => level.levelMaterials));
     }
 
     static IEnumerable<Material> Effects(Material plain)

@@ -35,7 +35,8 @@ public static class BambooTheme
         model.Lathe([new(0.17f, 0), new(0.23f, Joint)], Color.Hex(0x4FAE2E), 6).FadedTo(Color.Hex(0xC3EB5E))
             .Repeated(joints, (copy, joint) => copy.At(0, joint * Joint, 0));
         model.Frond(1.2f, 0.5f, Color.Hex(0x2FA84C), steps: 2).Turned(-25, 0, 0).Around(3).At(0, joints * Joint, 0);
-        model.Frond(1.1f, 0.45f, Color.Hex(0x2FA84C), steps: 2).Turned(-20, dice.Range(0f, 360f), 0).At(0, (joints - 1) * Joint, 0);
+        model.Frond(1.1f, 0.45f, Color.Hex(0x2FA84C), steps: 2).Turned(-20, dice.Range(0f, 360f), 0)
+            .At(0, (joints - 1) * Joint, 0);
     });
 
     static void Pagoda(MeshBuilder model, Dice dice)

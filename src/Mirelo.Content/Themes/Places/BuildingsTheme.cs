@@ -9,7 +9,8 @@ public static class BuildingsTheme
 
     static readonly Color Paving = Color.Hex(0xA9BBE3);
     static readonly Color Glass = Color.Hex(0xE3F8FF);
-    static readonly Color[] Paints = [.. new uint[] { 0xFF7F73, 0xFFC445, 0x4FAEFF, 0xA585FA, 0x3FD0B0 }.Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] Paints =
+        [.. new uint[] { 0xFF7F73, 0xFFC445, 0x4FAEFF, 0xA585FA, 0x3FD0B0 }.Select(rgb => Color.Hex(rgb))];
 
     public static Theme Theme { get; } = new()
     {
@@ -56,13 +57,15 @@ public static class BuildingsTheme
         var (paint, storeys) = (dice.Pick(Paints), dice.Range(4, 7));
         var height = storeys * Storey + 0.4f;
         model.Lathe([new(1.5f, 0), new(1.5f, height)], paint, 12);
-        model.Lathe([new(1.53f, 0.6f), new(1.53f, 1.1f)], Glass, 12).Repeated(storeys, (copy, storey) => copy.At(0, storey * Storey, 0));
+        model.Lathe([new(1.53f, 0.6f), new(1.53f, 1.1f)], Glass, 12)
+            .Repeated(storeys, (copy, storey) => copy.At(0, storey * Storey, 0));
         model.Dome(new(1.62f, 1.2f, 1.62f), paint.Lighter(0.35f), sides: 12).At(0, height, 0);
     }
 
     static void House(MeshBuilder model, Dice dice)
     {
-        model.Extrude([new(-0.75f, 0), new(-0.75f, 1.15f), new(0, 1.8f), new(0.75f, 1.15f), new(0.75f, 0)], 1.5f, Color.Hex(0xFFF3DC));
+        model.Extrude(
+            [new(-0.75f, 0), new(-0.75f, 1.15f), new(0, 1.8f), new(0.75f, 1.15f), new(0.75f, 0)], 1.5f, Color.Hex(0xFFF3DC));
         model.Box(new(1.25f, 0.14f, 1.75f), dice.Pick(Paints)).Turned(0, 0, -41).At(0.44f, 1.48f, 0).Mirrored();
         model.Quad(0.36f, 0.75f, Bark).At(-0.3f, 0.38f, -0.77f);
         model.Quad(0.4f, 0.4f, Color.Hex(0x6CC6FF)).At(0.3f, 0.7f, -0.77f);
@@ -85,7 +88,8 @@ public static class BuildingsTheme
     }
 
     static SceneryModel Plot(uint color) => (model, dice) =>
-        model.Polygon(Outline.RoundedRectangle(dice.Range(2.2f, 3.4f), dice.Range(2.4f, 4), 0.5f, 2), Color.Hex(color)).Turned(90, 0, 0);
+        model.Polygon(Outline.RoundedRectangle(dice.Range(2.2f, 3.4f), dice.Range(2.4f, 4), 0.5f, 2), Color.Hex(color))
+            .Turned(90, 0, 0);
 
     static void Crossing(MeshBuilder model, Dice dice) =>
         model.Quad(1.2f, 0.22f, Glass).Turned(90, 0, 0).Repeated(4, (copy, stripe) => copy.At(0, 0, 0.45f * stripe));

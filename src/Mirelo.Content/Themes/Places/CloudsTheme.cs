@@ -6,7 +6,8 @@ namespace Mirelo.Content;
 public static class CloudsTheme
 {
     static readonly Color Underside = Color.Hex(0xD9DEFF);
-    static readonly Color[] Bands = [.. new uint[] { 0xFF6B7D, 0xFFB347, 0xFFE766, 0x62DB8B, 0x7C8CFF }.Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] Bands =
+        [.. new uint[] { 0xFF6B7D, 0xFFB347, 0xFFE766, 0x62DB8B, 0x7C8CFF }.Select(rgb => Color.Hex(rgb))];
 
     public static Theme Theme { get; } = new()
     {

@@ -33,7 +33,9 @@ public static class LavaTheme
         model.Lathe([new(2.1f, 0), new(1.35f, 1.6f), new(0.85f, 3.6f)], Scorched, 10).FadedTo(Basalt, to: 0.4f);
         // Every other point of the hem hangs lower, which makes the lava drip.
         model.Lathe([new(1.1f, 2.9f), new(0.9f, 3.62f), new(0.6f, 3.8f), new(0, 3.65f)], Color.Hex(0xFF6A26), 12)
-            .Warped(point => point.Y < 3 && MathF.Cos(6 * MathF.Atan2(point.X, point.Z)) > 0 ? point * new Vector3(1.22f, 0.72f, 1.22f) : point)
+            .Warped(point => point.Y < 3 && MathF.Cos(6 * MathF.Atan2(point.X, point.Z)) > 0
+                ? point * new Vector3(1.22f, 0.72f, 1.22f)
+                : point)
             .FadedTo(Heat);
         model.Sphere(0.4f, Color.Hex(0xE9C5CF), sides: 7).At(0.1f, 4.5f, 0);
         model.Sphere(0.58f, Color.Hex(0xF3D6D8), sides: 8).At(0.5f, 5.4f, 0);
@@ -55,7 +57,8 @@ public static class LavaTheme
         Glow(model, dice, 2.1f);
         foreach (var (x, height) in new[] { (0, dice.Range(6f, 7.5f)), (1.05f, 3.6f), (-1, 2.6f) })
         {
-            model.Lathe([new(0.95f, 0), new(0.7f, height * 0.5f), new(0, height)], Scorched, 5).FadedTo(Basalt, to: 0.5f).Faceted()
+            model.Lathe([new(0.95f, 0), new(0.7f, height * 0.5f), new(0, height)], Scorched, 5).FadedTo(Basalt, to: 0.5f)
+                .Faceted()
                 .Turned(0, dice.Range(0f, 70f), 0).Turned(0, 0, -8 * x).At(x, 0, -0.3f * MathF.Abs(x));
         }
     }
@@ -64,7 +67,8 @@ public static class LavaTheme
     {
         Glow(model, dice, 1.35f);
         model.Rock(dice, new(1, 0.4f, 0.95f), Basalt);
-        model.Lathe([new(0.14f, 0), new(0.24f, 0.6f), new(0, 0.95f)], Color.Hex(0xFF4F8B), 5).FadedTo(Heat).Faceted().At(0, 0.25f, 0);
+        model.Lathe([new(0.14f, 0), new(0.24f, 0.6f), new(0, 0.95f)], Color.Hex(0xFF4F8B), 5).FadedTo(Heat).Faceted()
+            .At(0, 0.25f, 0);
     }
 
     static void Bubbles(MeshBuilder model, Dice dice)

@@ -41,7 +41,8 @@ public static class SeaTheme
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var radius = 0.95f - 0.07f * stripe;
-            model.Lathe([new(radius, 0), new(radius - 0.07f, 1)], stripe % 2 == 0 ? Color.White : Red, 10).At(0, 0.6f + stripe, 0);
+            model.Lathe([new(radius, 0), new(radius - 0.07f, 1)], stripe % 2 == 0 ? Color.White : Red, 10)
+                .At(0, 0.6f + stripe, 0);
         }
         model.Lathe([new(0.6f, 0), new(0.95f, 0.25f), new(0, 0.25f)], Red, 10).At(0, 5.5f, 0);
         model.Post(0.55f, 0.75f, Color.Hex(0xFFEB70), sides: 8).At(0, 5.75f, 0);
@@ -78,5 +79,6 @@ public static class SeaTheme
     }
 
     static void SwimRing(MeshBuilder model, Dice dice) =>
-        model.Torus(0.42f, 0.17f, Color.White, sides: 8).Painted(point => point.X * point.Z > 0.05f ? Color.White : Red).At(0, 0.15f, 0);
+        model.Torus(0.42f, 0.17f, Color.White, sides: 8).Painted(point => point.X * point.Z > 0.05f ? Color.White : Red)
+            .At(0, 0.15f, 0);
 }

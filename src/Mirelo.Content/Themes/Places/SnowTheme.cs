@@ -31,7 +31,8 @@ public static class SnowTheme
     {
         foreach (var (lean, size) in new[] { (0, 1f), (24, 0.62f), (-28, 0.5f) })
         {
-            model.Lathe([new(0.12f, 0), new(0.18f, 0.7f), new(0, 1)], Color.Hex(0x3FB4F2), 5).FadedTo(Color.Hex(0xCFF7FF)).Faceted()
+            model.Lathe([new(0.12f, 0), new(0.18f, 0.7f), new(0, 1)], Color.Hex(0x3FB4F2), 5).FadedTo(Color.Hex(0xCFF7FF))
+                .Faceted()
                 .Scaled(size).Turned(dice.Range(-8f, 8f), 0, lean).At(lean * -0.003f, 0, 0);
         }
     }).Scaled(height);
@@ -43,7 +44,8 @@ public static class SnowTheme
         model.Sphere(0.55f, Color.White, sides: 9).At(0, 0.45f, 0);
         model.Sphere(0.38f, Color.White, sides: 8).At(0, 1.2f, 0);
         model.Post(0.42f, 0.16f, Color.Hex(0xF2484F), sides: 8).At(0, 0.87f, 0);
-        model.Lathe([new(0.38f, 0), new(0.22f, 0.04f), new(0.24f, 0.36f), new(0, 0.36f)], coal, 7).Turned(14, 0, 0).At(0, 1.5f, 0.06f);
+        model.Lathe([new(0.38f, 0), new(0.22f, 0.04f), new(0.24f, 0.36f), new(0, 0.36f)], coal, 7).Turned(14, 0, 0)
+            .At(0, 1.5f, 0.06f);
         model.Lathe([new(0.07f, 0), new(0, 0.35f)], Color.Hex(0xFF8A26), 4).Turned(-90, 0, 0).At(0, 1.22f, -0.33f);
         model.Polygon(Outline.Circle(0.05f, 5), coal).At(0.13f, 1.35f, -0.36f).Mirrored();
     }
