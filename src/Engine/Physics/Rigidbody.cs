@@ -15,6 +15,9 @@ public sealed class Rigidbody : Component
 
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>The share of gravity that pulls on this body.</summary>
+    public float GravityScale { get; set; } = 1;
+
     public Freeze Constraints { get; set; }
 
     /// <summary>A kinematic body stands still until code moves it, but its colliders still report contacts.</summary>
@@ -53,7 +56,7 @@ public sealed class Rigidbody : Component
 
     internal void Accelerate(float seconds)
     {
-        Velocity += (pendingForce / Mass + (UseGravity ? Physics.Gravity : Vector3.Zero)) * seconds;
+        Velocity += (pendingForce / Mass + (UseGravity ? Physics.Gravity * GravityScale : Vector3.Zero)) * seconds;
         pendingForce = Vector3.Zero;
     }
 

@@ -1,0 +1,4 @@
+namespace Mirelo.Game;
+
+/// <summary>The phases of the end-of-level fight.</summary>
+public enum FightingState { Start, Fighting, End }
