@@ -6,7 +6,7 @@ namespace Mirelo.Content;
 public static class CoursePaths
 {
     // The hand stops at a path's end, so it has to outlast the longest end of level.
-    const float RunOut = 200;
+    const float RunOut = 450;
 
     public static BezierPath Straight { get; } = new(RunOutFrom(Vector3.Zero).Prepend(Vector3.Zero));
 

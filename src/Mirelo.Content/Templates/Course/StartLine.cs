@@ -19,5 +19,7 @@ public static class StartLine
     });
 
     public static SceneObject Build() =>
-        new("Start", Road.Straight(-RoadBehindStart, 0), CoursePaint.Show("Line", Strip).At(0, 0, 1));
+        new("Start", Road.Straight(-RoadBehindStart, 0), Chequers().At(0, 0, 1));
+
+    public static SceneObject Chequers() => CoursePaint.Show("Line", Strip);
 }

@@ -13,7 +13,6 @@ public sealed partial class EolController
     public static readonly Vector3 DeckPlace = new(-0.57f, 1.75f, 0);
     public static readonly Vector3 DeckScale = new(0.75f, 1, 1);
 
-    public SceneObject eolBattleRoad = null!;
     public SceneObject eolBattleCardsHolder = null!;
     public Template eolBattleCardsRowPrefab = null!;
     public int eolBattleCardsRowAmount;
@@ -65,7 +64,6 @@ public sealed partial class EolController
                select new EolBattleCardsStats(type, card.Index, level.Index, level.Item.cardPower),
         ];
         eolBattleCardsRowAmount = eolBattleCardsStats.Count - (EolBattleCardRow.Lanes - 1);
-        eolBattleRoad.SetActive(true);
         SpawnBattleRows();
     }
 
