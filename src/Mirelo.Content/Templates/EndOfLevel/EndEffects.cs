@@ -30,6 +30,10 @@ static class EndEffects
         Spin = (-400, 400),
     }));
 
+    public static Template Sold { get; } = Shower("Sold", ParticleSprite.Square, CoursePaint.Cash, CoursePaint.Good);
+
+    public static Template Kept { get; } = Shower("Kept", ParticleSprite.Star, CoursePaint.Gold, Color.White);
+
     /// <param name="side">-1 for the left of the road, 1 for the right.</param>
     public static ParticleSystem ConfettiCannon(int side) =>
         new SceneObject("Confetti").At(side * 1.3f, 0.2f, 1.2f).Add(Confetti(new(-side * 0.35f, 1, 0), Vector3.Zero, size: 0.08f));
@@ -82,6 +86,20 @@ static class EndEffects
         Size = (size * 0.7f, size * 1.3f),
         Spin = (-500, 500),
     };
+
+    static Template Shower(string name, ParticleSprite sprite, params Color[] colors) => new(() => Impact(name, new ParticleSystem
+    {
+        Burst = 40,
+        Sprite = sprite,
+        Colors = colors,
+        Area = new(RunLayout.CardSize, 0),
+        Spread = 50,
+        Speed = (1.2f, 3.2f),
+        Gravity = 4,
+        Lifetime = (0.7f, 1.2f),
+        Size = (0.07f, 0.14f),
+        Spin = (-400, 400),
+    }));
 
     static SceneObject Impact(string name, ParticleSystem debris)
     {

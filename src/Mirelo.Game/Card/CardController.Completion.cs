@@ -1,0 +1,105 @@
+namespace Mirelo.Game;
+
+// What follows the result screen: the level's bookkeeping, the next screen and the offer of a battle.
+public sealed partial class CardController
+{
+    const int KeysForTheChestRoom = 3;
+    const int SpawnableTypes = 6;
+    const int LastCharacterCourseLevel = 25;
+    const int CardsForABattleOffer = 5;
+    const float BattlePrizePerLevel = 12_500;
+
+    public SceneObject battleMenuButton = null!;
+    public SceneObject battlePromptPanel = null!;
+    public SceneObject battlePromptYes = null!;
+    public SceneObject battlePromptYesPrize = null!;
+    public Label battlePrizeText = null!;
+
+    static bool HasSingleBattles => Game.battle_version is 1 or 2;
+
+    int CopiesOfCarriedType => VariablesExtensions.GetUnlockedCardType(cardData).Count;
+
+    bool IsBattleOnHomeScreen => HasSingleBattles && Game.battle_frequency == "home screen"
+        && Game.levelNo > Game.first_battle_level && CopiesOfCarriedType >= CardsForABattleOffer;
+
+    public void ShowBattlePrompt()
+    {
+        var cards = Game.basketball_available ? CopiesOfCarriedType : Save.cardsOwnedAmount;
+        if (!HasSingleBattles || Game.levelNo - 1 <= Game.first_battle_level || cards < CardsForABattleOffer
+            || Game.battle_frequency == "never")
+        {
+            Game.HasWon = true;
+            return;
+        }
+
+        Analytics.instance.BattlePrompt();
+        battlePrizeText.Text =
+            $"{LocalizationManager.Instance.GetText("Earn Up To")} ${Game.ShownMoney(Game.levelNo * BattlePrizePerLevel)}";
+        battlePromptPanel.SetActive(true);
+    }
+
+    public void BattleButtonFunction(string selection)
+    {
+        switch (selection)
+        {
+            case "No":
+                Game.RestartFunction();
+                break;
+            case "Yes" when Game.battle_version == 1:
+                Save.battleCount++;
+                SaveManager.instance.Save();
+                battleLoadingScreen.SetActive(true);
+                break;
+            case "Yes":
+                Game.playingState = GameManager.PlayingState.Battling;
+                CollectionDeck.instance.OpenBattlePickCollectionDeck();
+                break;
+        }
+    }
+
+    static void OpenNextScreen()
+    {
+        var hand = PlayerController.instance;
+        if (Game.hasCollectedHandSkin || Game.hasCollectedCardBackdSkin)
+        {
+            hand.Run(hand.OpenSkinPanel(Game.hasCollectedHandSkin ? SkinType.Hand : SkinType.CardBack));
+        }
+        else if (Game.keysOwned >= KeysForTheChestRoom)
+        {
+            CofferManager.instance.SetPrizeCard();
+            CofferManager.instance.OpenCofferManager();
+        }
+        else
+        {
+            CardPackManager.instance.ActivateCardPackManager();
+        }
+    }
+
+    static void ResetGateStatistics()
+    {
+        Game.totalNegativeGates = Game.totalPositiveGates = Game.positiveGatesTriggered = Game.negativeGatesTriggered = 0;
+        Game.isLevelWithColorGate = Game.hasPassedColorGate = Game.isLevelWithUpgradeGate = Game.hasPassedUpgradeGate = false;
+    }
+
+    void LevelComplete()
+    {
+        isEol = false;
+        eolPanel.SetActive(false);
+        priceTag.SetActive(false);
+        EolAlbumDeactivator.Instance.SetAlbumDeckActive(true);
+        OpenNextScreen();
+
+        if (Game.levelNo > LastFixedLevel)
+            Game.spawnableType = (Game.spawnableType + 1) % SpawnableTypes;
+        if (Game.start_rv_card && Game.levelNo >= Game.start_rv_card_level)
+            Game.levelsWithoutStartRv++;
+        Record.courseLevel = Math.Min(Record.courseLevel + 1, Game.linear_progression ? int.MaxValue : LastCharacterCourseLevel);
+
+        Analytics.instance.PlayerTotalMoney(Game.currency);
+        DailyMissions.instance.TrackMissions(MissionData.MissionObjectiveType.LevelCompleting);
+        Preferences.SetInt("CurrentLevel", ++Game.levelNo);
+        ResetGateStatistics();
+        Game.player_speed = Math.Max(0, Math.Min(Game.player_speed + Game.hand_progressive_speed, Game.hand_max_speed));
+        SaveManager.instance.Save();
+    }
+}
