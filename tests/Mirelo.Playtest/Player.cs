@@ -28,6 +28,8 @@ public sealed class Player(GameHost host, Temper temper = Temper.Careful, int se
         new PickingCards(),
         new BrowsingAlbum(),
 
+        new Fighting(),
+        new Trading(),
         new Running(),
 
         new PressingOn(),

@@ -3,12 +3,12 @@ namespace Mirelo.Game;
 // What follows the result screen: the level's bookkeeping, the next screen and the offer of a battle.
 public sealed partial class CardController
 {
-    const int KeysForTheChestRoom = 3;
     const int SpawnableTypes = 6;
     const int LastCharacterCourseLevel = 25;
     const int CardsForABattleOffer = 5;
     const float BattlePrizePerLevel = 12_500;
 
+    public SceneObject battleLoadingScreen = null!;
     public SceneObject battleMenuButton = null!;
     public SceneObject battlePromptPanel = null!;
     public SceneObject battlePromptYes = null!;
@@ -61,18 +61,9 @@ public sealed partial class CardController
     {
         var hand = PlayerController.instance;
         if (Game.hasCollectedHandSkin || Game.hasCollectedCardBackdSkin)
-        {
             hand.Run(hand.OpenSkinPanel(Game.hasCollectedHandSkin ? SkinType.Hand : SkinType.CardBack));
-        }
-        else if (Game.keysOwned >= KeysForTheChestRoom)
-        {
-            CofferManager.instance.SetPrizeCard();
-            CofferManager.instance.OpenCofferManager();
-        }
         else
-        {
-            CardPackManager.instance.ActivateCardPackManager();
-        }
+            PlayerController.ContinueAfterLevel();
     }
 
     static void ResetGateStatistics()

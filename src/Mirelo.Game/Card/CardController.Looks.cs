@@ -75,10 +75,7 @@ public sealed partial class CardController
         ? own
         : CardsManager.instance.cardMaterialDataPerLevel[cardLevel % LevelsPerBlock].colorFrames;
 
-    void ShowTier(Material? layer) => layer?
-        .SetColor(MaterialProperty.OverlayColor, cardColor > 0 ? Color.Black : Color.White)
-        .SetTexture(MaterialProperty.GlowTexture, cardColor > 0 ? cardColorBackgrounds[cardColor - 1] : null)
-        .SetFloat(MaterialProperty.Glow, cardColor > 0 ? 0.5f : 0);
+    void ShowTier(Material? layer) => ColorTier.Paint(layer, cardColor, cardColorBackgrounds);
 
     void TintWholeCard(Color tint) =>
         _cardColorChangingTween = Veil.TweenColor(tint, cardColorChangeDuration).Eased(cardColorChangeEase);

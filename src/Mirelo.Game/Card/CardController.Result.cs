@@ -65,7 +65,7 @@ public sealed partial class CardController
 
         VariablesExtensions.HapticFeedback(HapticPreset.Selection);
         AudioController.instance.PlaySFX(Sfx.CardKeep);
-        cardAnimator.SetBool("isCardEol", false);
+        cardAnimator.SetBool(EolFlag, false);
         keepParticles.Spawn(PlayerController.instance.hand).At(ResultEffectPosition);
         VariablesExtensions.SaveCard(cardData, cardLevel);
         Record.cardColor[cardLevel] = cardColor;
@@ -94,7 +94,6 @@ public sealed partial class CardController
         AudioController.instance.PlaySFX(Sfx.Cash);
         sellParticles.Spawn(PlayerController.instance.hand).At(ResultEffectPosition);
         card.SetActive(false);
-        levelBoard.SetActive(false);
 
         var earned = cardValue * cardResellValue * multiplier;
         Game.currency += earned;

@@ -77,6 +77,7 @@ public sealed partial class CardController : SceneSingleton<CardController>
 
         CanvasPanelsVisibility();
         CardMovement();
+        FightingInput();
     }
 
     IEnumerator StartRoutine()

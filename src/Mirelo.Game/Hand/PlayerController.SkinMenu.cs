@@ -59,7 +59,7 @@ public sealed partial class PlayerController
         SaveAndEquip(SkinType.CardBack, skinNumber);
     }
 
-    static void ContinueAfterLevel()
+    internal static void ContinueAfterLevel()
     {
         if (Game.keysOwned >= KeysForChestRoom)
         {

@@ -7,5 +7,5 @@ public sealed class CofferManager : SceneSingleton<CofferManager>
 
     public void SetPrizeCard() { }
 
-    public void OpenCofferManager() { }
+    public void OpenCofferManager() => CardPackManager.instance.ActivateCardPackManager();
 }

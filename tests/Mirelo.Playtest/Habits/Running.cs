@@ -52,6 +52,7 @@ sealed class Running : IHabit
         GateController { gateType: GateController.GateType.Multiplication } gate => 3 + gate.gateValue,
         GateController { IsPositive: true } gate => 2 + MathF.Log10(1 + MathF.Abs(gate.gateValue)),
         GateController gate => -3 - MathF.Log10(1 + MathF.Abs(gate.gateValue)),
+        EolBattleCard rival => rival.cardPower > CardController.instance.cardPower ? -8 : 4,
         ObstacleController => -5,
         CollectablesController { isTriggered: false } => 1,
         _ => 0,

@@ -11,6 +11,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
         ("home", HomeTour.Walk),
         ("run", RunTour.Walk),
         ("album", AlbumTour.Walk),
+        ("end", EndOfLevelTour.Walk),
 
     ];
 

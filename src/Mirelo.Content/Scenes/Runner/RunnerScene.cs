@@ -18,6 +18,7 @@ static class RunnerScene
 
             .. RunRig.Build(card.Owner),
             CardScreen.Build(card),
+            EndOfLevel.Equip(card),
 
             HudScreen.Build(),
 
@@ -26,7 +27,7 @@ static class RunnerScene
 
             SettingsScreen.Build(),
 
-            new SceneObject("Coffer Manager", new CofferManager()),
+            new SceneObject("Coffer Manager", new CofferManager(), new CardPackManager()),
         ];
     }
 }

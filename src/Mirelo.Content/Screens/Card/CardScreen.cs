@@ -7,5 +7,8 @@ public static class CardScreen
 {
     public static SceneObject Build(CardController card) => Screen("Card Canvas", Order.Home,
         Pill("Level", 230, 84, Value("", 52, width: 190).Bind(out card.levelText)).InHeader(),
+        UpgradeShop.Build(card),
+        ResultScreen.Build(card),
+        BattlePrompt.Build(card),
         card.cardLoadingScreen = Group("Card Loading", new Image { Alpha = 0 }, Spinner(140))).Bind(out card.cardCanvas);
 }

@@ -10,7 +10,7 @@ static class ChestCardScreen
         Title("You found a card!", 900).Anchored(Anchor.Top, 0, -330),
         Picture(null, 540, 756).At(0, 110).With(new Pulse(0.02f)).Bind(out card.chestCardImage),
         Icon(Icons.ChestOpen, 260).At(0, -360),
-        Button("Claim", Palette.Money, () => Claim(card)).Anchored(Anchor.Bottom, 0, 340));
+        Button("Claim", Palette.Money, () => Claim(card)).Named("Claim Chest Card").Anchored(Anchor.Bottom, 0, 340));
 
     static void Claim(CardController card) => card.chestCardScreen.Get<Pop>().Close(card.ClaimChestCard);
 }

@@ -18,7 +18,7 @@ static class BattlePrompt
             Icon(Icons.Swords, 300).At(0, 160),
             card.battlePromptYes,
             card.battlePromptYesPrize,
-            TextButton("No Thanks", () => Answer("No")).At(0, -320));
+            TextButton("No thanks", () => Answer("No")).At(0, -320));
         return Group("Battle Offer", card.battleMenuButton, card.battlePromptPanel);
 
         void Answer(string selection) => card.battlePromptPanel.Get<Pop>().Close(() => card.BattleButtonFunction(selection));

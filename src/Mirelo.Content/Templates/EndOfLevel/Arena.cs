@@ -18,7 +18,7 @@ public static class Arena
 
     public static Template BossStand { get; } = new(() =>
     {
-        var models = CardLooks.Build();
+        var models = CardLooks.Models();
         var boss = new EolFightingController { _modelChanger = models, flightGravity = BossFlights.GravityShare };
         var card = new SceneObject("Boss Card", new Animation(Entrance) { PlayOnEnable = true }, models.Owner);
         return new SceneObject("Boss Stand", boss, card).Rotated(0, 180, 0);

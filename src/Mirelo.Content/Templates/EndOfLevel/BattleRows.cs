@@ -8,7 +8,7 @@ static class BattleRows
 
     const float CardScale = 1.2f;
 
-    static readonly Vector2 CardSize = RunLayout.CardSize * CardScale;
+    static readonly Vector2 CardSize = new Vector2(CardModel.Width, CardModel.Height) * CardScale;
 
     static readonly Mesh Foot = MeshBuilder.Make(model =>
     {

@@ -92,7 +92,7 @@ static class EndEffects
         Burst = 40,
         Sprite = sprite,
         Colors = colors,
-        Area = new(RunLayout.CardSize, 0),
+        Area = new(CardModel.Width, CardModel.Height, 0),
         Spread = 50,
         Speed = (1.2f, 3.2f),
         Gravity = 4,

@@ -112,19 +112,13 @@ public sealed partial class EolController
         var isOwned = Record.cardsUnlocked[index];
         slot.GetInChildren<MeshRenderer>().Materials = isOwned ? level.levelMaterials : level.lockedLevelMaterials;
         ShowCopies(slot, isOwned && Game.duplicates_enabled ? Record.cardAmount[index] : 0);
-        if (isOwned)
-            PaintTier(level.levelMaterials, Record.cardColor[index]);
-        else
-            slot.Tag = SceneObject.Untagged;
-    }
-
-    void PaintTier(Material?[] materials, int tier)
-    {
-        foreach (var layer in materials.AsSpan(1, 2))
+        if (!isOwned)
         {
-            layer?.SetColor(MaterialProperty.OverlayColor, tier > 0 ? Color.Black : Color.White)
-                .SetTexture(MaterialProperty.GlowTexture, tier > 0 ? cardColorBackgrounds[tier - 1] : null)
-                .SetFloat(MaterialProperty.Glow, tier > 0 ? 0.5f : 0);
+            slot.Tag = SceneObject.Untagged;
+            return;
         }
+
+        foreach (var layer in level.levelMaterials.AsSpan(1, 2))
+            ColorTier.Paint(layer, Record.cardColor[index], cardColorBackgrounds);
     }
 }

@@ -1,0 +1,11 @@
+namespace Mirelo.Game;
+
+/// <summary>How a colour tier shows on a card's face.</summary>
+static class ColorTier
+{
+    /// <summary>Tier 0 is the plain card; <paramref name="finishes"/> are those of Silver, Gold and Diamond.</summary>
+    public static void Paint(Material? layer, int tier, List<Texture> finishes) => layer?
+        .SetColor(MaterialProperty.OverlayColor, tier > 0 ? Color.Black : Color.White)
+        .SetTexture(MaterialProperty.GlowTexture, tier > 0 ? finishes[tier - 1] : null)
+        .SetFloat(MaterialProperty.Glow, tier > 0 ? 0.5f : 0);
+}
