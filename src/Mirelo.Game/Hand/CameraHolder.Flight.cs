@@ -11,6 +11,9 @@ public sealed partial class CameraHolder
     const float LandingFieldOfView = 30;
     const float ChestFieldOfView = 35;
 
+    /// <summary>Where the camera follows from once the rig has moved to the side, far enough back to keep the boss in view.</summary>
+    public Vector3 distantFlightPosition;
+
     Vector3 _baseCameraHolderlocalPositionBeforeEnemyKilled;
     bool _stopFightninCameraFollow;
     bool _enemyReachedChest;
@@ -38,6 +41,7 @@ public sealed partial class CameraHolder
     {
         SaveTransformMatrixBeforeEnemyKilledAndFlying();
         Owner.LocalPosition = Owner.LocalPosition with { X = FlightSideOffset };
+        fightingTransformState.positionSteps[FightView.Flight] = distantFlightPosition;
         mainCamera.FarClip = FlightFarClip;
         Lighting.Current.FogEnd = FlightFogEnd;
     }

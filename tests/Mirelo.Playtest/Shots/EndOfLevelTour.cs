@@ -63,7 +63,8 @@ static class EndOfLevelTour
         camera.Snap("result");
 
         host.Press("Keep");
-        host.Run(0.6f);
+        new Player(host).TryPress("Close Ad");
+        host.Run(0.4f);
         camera.Snap("kept");
     }
 

@@ -5,7 +5,7 @@ static class TrackModels
 {
     const float Edge = MultiplierTrack.Width / 2;
 
-    static readonly Color Ice = Color.Hex(0x8FE3FF);
+    static readonly Color Ice = Color.Hex(0x4FC8FF);
     static readonly Color Wood = Color.Hex(0x8E45E8);
 
     public static readonly Vector3 ChestHinge = new(0, 0.6f, 0.36f);

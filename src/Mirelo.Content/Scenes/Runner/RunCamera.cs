@@ -16,15 +16,16 @@ public static class RunCamera
         new(new(0, 2.9f, -1.45f), new(38, 0, 0)),
     ];
 
-    static readonly View Result = new(new(0, 1.5f, -2.1f), new(20, 0, 0), FieldOfView: 60);
+    static readonly View Result = new(new(0, 2.3f, -2.9f), new(19, 0, 0), FieldOfView: 62);
 
+    /// <summary>The challenge, then the steps of <see cref="FightView"/>. In the last two the rig rides along with the boss.</summary>
     static readonly View[] Fight =
     [
-        new(new(0, 2.3f, -2.6f), new(22, 0, 0), FieldOfView: 60),
-        new(new(2.6f, 1.9f, -1.8f), new(18, -42, 0), FieldOfView: 60),
-        new(new(2.6f, 1.7f, -1.4f), new(16, -46, 0), FieldOfView: 58),
-        new(new(0, 2.6f, -4.5f), new(20, 0, 0), FieldOfView: 70),
-        new(new(0, 3, -4.5f), new(28, 0, 0), FieldOfView: 60),
+        new(new(0, 2.1f, -2.4f), new(15, 0, 0), FieldOfView: 60),
+        new(new(3.1f, 2, -0.6f), new(20, -53, 0), FieldOfView: 58),
+        new(new(3, 1.6f, 0), new(17, -59, 0), FieldOfView: 54),
+        new(new(0, 1.5f, -0.8f), new(16, 0, 0), FieldOfView: 70, Rate: 6),
+        new(new(0, 2.2f, -0.6f), new(20, 0, 0), FieldOfView: 62),
     ];
 
     public static CameraHolder Build()
@@ -40,6 +41,7 @@ public static class RunCamera
             winningTransformState = Steps(Result),
             losingTransformState = Steps(Result),
             fightingTransformState = Steps(Fight),
+            distantFlightPosition = new(0, 2.3f, -4),
         };
         var eye = new SceneObject("Main Camera", holder.mainCamera, new Interpolation(), holder.windSpeed.Owner)
             .Tagged(Camera.MainTag).At(Home.Position);

@@ -21,16 +21,15 @@ static class FightScreen
         end.fightingCanvasAnimation = new Animation(Clips),
         new SceneObject(Banner, new UiRect(0, 0),
             Rays(760, Palette.Gold.WithAlpha(0.8f)),
-            Icon(Icons.Swords, 250).At(0, 120),
-            Title(Text("FIGHT!", 96), 720, Palette.Danger).At(0, -70)).Anchored(Anchor.Top, 0, -480).Scaled(0),
+            Title(Text("FIGHT!", 96), 720, Palette.Danger)).Anchored(Anchor.Top, 0, -400).Scaled(0),
         Group(Status, new CanvasGroup { Alpha = 0, BlocksPointer = false },
             Row("Health", spacing: 6,
                 HealthBar("You", Palette.Money).Bind(out end.fightingPlayerHealthSlider),
                 Icon(Icons.Swords, 140),
-                HealthBar("Boss", Palette.Danger).Bind(out end.fightingBossHealthSlider)).Anchored(Anchor.Top, 0, -400),
+                HealthBar("Boss", Palette.Danger).Bind(out end.fightingBossHealthSlider)).Anchored(Anchor.Top, 0, -370),
             Pill(Hint, 640, 120,
                 Text("Tap to attack!", 60, 560).With(new Pulse()),
-                PointingHand(200).At(0, 300)).Anchored(Anchor.Bottom, 0, 330))).Inactive();
+                PointingHand(200).At(0, 230)).Anchored(Anchor.Bottom, 0, 330))).Inactive();
 
     static SceneObject HealthBar(string key, Color color) =>
         ProgressBar(color, 410, 76).With(Text(key, 52, 380).Anchored(Anchor.Top, 0, 40));

@@ -36,7 +36,7 @@ static class AlbumStand
 
         // The deck's origin is off centre and its scale is narrowed; the album undoes both.
         var (place, scale) = (EolController.DeckPlace, EolController.DeckScale);
-        var album = new SceneObject("Album", new EolAlbumDeactivator(), book).At(-place.X / scale.X, -0.1f).Scaled(1 / scale.X, 1, 1);
+        var album = new SceneObject("Album", new EolAlbumDeactivator(), book).At(-place.X / scale.X, -0.42f).Scaled(1 / scale.X, 1, 1);
         end.eolCardDeck = new SceneObject("Card Deck", album,
                 new EOLcardDeckActivateDeactivate { _cardDeck = book },
                 new BoxCollider { IsTrigger = true, Size = new(30, 14, Notice), Center = new(0, 0, -Notice / 2) })

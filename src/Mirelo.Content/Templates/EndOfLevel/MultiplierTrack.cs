@@ -14,7 +14,7 @@ static class MultiplierTrack
 
     const float ChestScale = 1.25f;
 
-    static readonly Material Surface = CoursePaint.Tinted(Color.Hex(0xFFC93C));
+    static readonly Material Surface = CoursePaint.Tinted(Color.Hex(0xFF78E8));
 
     static readonly Clip Thump = new Clip("Thump")
         .Position("Slab", (0, Vector3.Zero), (0.08f, new(0, -0.14f, 0)), (0.3f, Vector3.Zero))

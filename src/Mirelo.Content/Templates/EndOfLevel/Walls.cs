@@ -12,7 +12,7 @@ static class Walls
     public static readonly Vector3 BrickSize = new(Span / BricksPerCourse, Height / Courses, 0.45f);
 
     static readonly Material Glazing = Material.Lit(Color.White.WithAlpha(0.5f)).SetFloat(MaterialProperty.Gloss, 1);
-    static readonly Material Splinter = Material.Lit(Color.White.WithAlpha(0.8f)).SetFloat(MaterialProperty.Gloss, 1);
+    static readonly Material Splinter = Material.Lit(Color.White.WithAlpha(0.88f)).SetFloat(MaterialProperty.Gloss, 1);
     static readonly Material[] Clays = [.. new uint[] { 0xE2603F, 0xF07C4D, 0xCB4B38 }.Select(rgb => Material.Lit(Color.Hex(rgb)))];
 
     public static Template Glass { get; } = new(() =>
