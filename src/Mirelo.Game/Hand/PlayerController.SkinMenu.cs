@@ -32,6 +32,12 @@ public sealed partial class PlayerController
             skinsPanels[i].Owner.SetActive(i == (int)skinType);
     }
 
+    public void OpenSkinMenu()
+    {
+        skinCanvas.SortingOrder = OpenSortingOrder;
+        skinMenuPanel.SetActive(true);
+    }
+
     public void CloseSkinPanel()
     {
         if (Game.isEol)

@@ -1,8 +1,10 @@
 namespace Mirelo.Game;
 
-/// <summary>One mission.</summary>
+/// <summary>One mission: what to do, how often, and for how many gems.</summary>
 public sealed class MissionData
 {
+    public enum MissionType { OneTime, Repeatable, Secret }
+
     public enum MissionObjectiveType
     {
         GemCollection,
@@ -13,4 +15,17 @@ public sealed class MissionData
         HeirloomCardCollection,
         CharacterStreamCompleting,
     }
+
+    public MissionType missionType;
+    public MissionObjectiveType missionObjectiveType;
+
+    /// <summary>Its position in <see cref="DailyMissions.missionsData"/>.</summary>
+    public int missionId;
+
+    public string missionObjective = "";
+    public int missionObjectiveProgress;
+    public float missionRewardAmount;
+
+    /// <summary>Whose cards a <see cref="MissionObjectiveType.CharacterStreamCompleting"/> mission counts.</summary>
+    public string missionCardCharacter = "";
 }

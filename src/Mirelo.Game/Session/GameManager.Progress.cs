@@ -21,6 +21,7 @@ public sealed partial class GameManager
     public float sessionTime;
     public float offlineSessionTime;
     public bool hasRated;
+    public bool hasDeclinedRating;
     public int ratingLevelDelay = 3;
     public float timeSinceLastVideoAd;
     public int startValueButtonClickedAmount;

@@ -69,7 +69,7 @@ public sealed partial class GameManager
     {
         var states = afk_timer_game_states.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(AfkState).ToHashSet();
         PlayerAFKManager.Instance.Initialize(
-            new AfkSettings(afk_timer_enabled, afk_timer, afk_is_timer),
+            new PlayerAFKParameters(afk_timer_enabled, afk_timer, afk_is_timer),
             canShowInterstitial: () => AdsManager.instance.CanShowInterstitial,
             canCountAfkTimer: () => states.Contains(playingState),
             showInterstitial: placement => AdsManager.instance.ShowInterstitial(placement));

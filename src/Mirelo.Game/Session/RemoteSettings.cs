@@ -84,7 +84,9 @@ static class RemoteSettings
         game.pack_multiple_new_cards = DVR.PACK_MULTIPLE_NEW_CARDS;
         game.plane_mode = DVR.PLANE_MODE;
         game.player_speed = (float)DVR.PLAYER_SPEED;
-        game.rating_first_level = DVR.RATING_FIRST_LEVEL;
+        // The tuning is copied at every level, which would undo the delay that a refusal has earned.
+        if (!game.hasDeclinedRating)
+            game.rating_first_level = DVR.RATING_FIRST_LEVEL;
         game.replace_sell_with_upgrade = DVR.REPLACE_SELL_WITH_UPGRADE;
         game.reward_availability = DVR.REWARD_AVAILABILITY;
         game.sell_card_multiplier = DVR.SELL_CARD_MULTIPLIER;
