@@ -33,7 +33,7 @@ public static class MireloContent
         ],
         Resources = new ResourceTable()
             .AddEmbedded(typeof(MireloContent).Assembly, "Resources/")
-            .Add(MetaServices.ResourcePath, () => new MetaServices()),
+            .Add(MetaServices.ResourcePath, () => new MetaServices { gameInfo = new MireloGameInfo() }),
     };
 
     internal static string ReadAsset(string path) => ResourceTable.ReadEmbedded(typeof(MireloContent).Assembly, path);

@@ -3,9 +3,11 @@ namespace Mirelo.Content;
 /// <summary>The objects that last as long as the launch. The first runner scene brings them.</summary>
 static class Managers
 {
-    public static SceneObject[] Build() => GameManager.Exists ? [] :
+    public static SceneObject[] Build() => GameManager.Exists ? [] : Around(Session(SceneValues.Current));
+
+    static SceneObject[] Around(GameManager session) =>
     [
-        new("Game Manager", Session(SceneValues.Current)),
+        new("Game Manager", session),
         new("Save Manager", new SaveManager { activeSave = { saveName = "cardSave" } }),
         new("Cards Manager", CardCatalogue.Manager()),
         new("Audio Controller", SoundEffects.Controller()),
@@ -14,8 +16,9 @@ static class Managers
 
         new("Ads Manager", Ads(SceneValues.Current.Ads)),
         new SceneObject("Analytics", new Analytics()).KeepAcrossScenes(),
-        new("Daily Missions", new DailyMissions()),
-        new("AFK Manager", new PlayerAFKManager()),
+        MissionsScreen.Build(),
+        AfkCountdown.Build(),
+        ForceInternetScreen.Build(session),
     ];
 
     static GameManager Session(SceneValues values) => new()

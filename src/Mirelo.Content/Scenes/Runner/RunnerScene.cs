@@ -25,6 +25,9 @@ static class RunnerScene
             AlbumScreen.Build(),
             RewardsScreen.Build(),
 
+            ShopScreen.Build(),
+            CardOfferScreen.Build(card),
+            RatingScreen.Build(),
             SettingsScreen.Build(),
 
             new SceneObject("Coffer Manager", new CofferManager(), new CardPackManager()),

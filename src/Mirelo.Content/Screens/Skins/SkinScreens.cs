@@ -1,24 +1,60 @@
+using static Mirelo.Content.Kit;
+
 namespace Mirelo.Content;
 
-/// <summary>The skin menu, the claim pop-up and their previews, wired to the hand.</summary>
+/// <summary>The skins button, the skin menu and the claim pop-up, wired to the hand.</summary>
 public static class SkinScreens
 {
     public static SceneObject Build(PlayerController player, CamerasProvider cameras)
     {
-        var root = new SceneObject("Skins", player.skinCanvas = new Canvas { SortingOrder = 1 });
-        player.skinsButton = root.Add(new SceneObject("Skins Button"));
-        player.skinClaimPanel = root.Add(new SceneObject("Skin Claim", new SkinClaimRv()).Inactive());
-        player.skinMenuPanel = root.Add(new SceneObject("Skin Menu", new SkinMenuPanelCameraActiveFix()).Inactive());
-        foreach (var name in new[] { "Hands", "Card Backs" })
-        {
-            player.skinsTabs.Add(player.skinMenuPanel.Add(new SceneObject($"{name} Tab")).Add(new Toggle()));
-            player.skinsPanels.Add(player.skinMenuPanel.Add(new SceneObject(name)).Add(new SkinStatePanel()));
-        }
+        cameras._handSkinsCamera = SkinPreviews.Stage(player);
+        player.skinsButton = MenuButton("Skins", Icons.Skins, player.OpenSkinMenu).InSlot(HomeSlot.Skins).AtHomeOnly().Inactive();
+        player.skinMenuPanel = Menu(player);
+        player.skinClaimPanel = Claim(player.skinMenuPanel);
+        return new SceneObject("Skin Screens",
+            cameras._handSkinsCamera,
+            Screen("Skin Canvas", Order.Home, player.skinsButton, player.skinMenuPanel, player.skinClaimPanel)
+                .Bind(out player.skinCanvas));
+    }
 
-        player.handSkinsUi = [.. Enumerable.Range(0, HandModels.Count).Select(HandModels.Model)];
-        player.cardBackSkinsUi = [.. Enumerable.Range(0, CardBacks.Textures.Count).Select(CardBacks.Model)];
-        cameras._handSkinsCamera = root.Add(new SceneObject("Skin Previews",
-            [new SkinCameraOnAwakeDisabling(), .. player.handSkinsUi, .. player.cardBackSkinsUi]));
-        return root;
+    /// <summary>A screen without a sorting order of its own, since the hand raises the canvas that both are on.</summary>
+    static SceneObject Sheet(string name, SceneObject ground, params IEnumerable<ScenePart?> parts)
+    {
+        var content = Group("Content", parts);
+        return Group(name, ground, content, new CanvasGroup(), new Pop(content)).Inactive();
+    }
+
+    static SceneObject Menu(PlayerController player)
+    {
+        SceneObject hands = SkinPage.Build(SkinType.Hand, SkinCatalogue.Hands, SkinCatalogue.HandPictures);
+        SceneObject backs = SkinPage.Build(SkinType.CardBack, SkinCatalogue.Backs, SkinCatalogue.BackPictures).Inactive();
+        player.skinsPanels = [hands.Get<SkinStatePanel>(), backs.Get<SkinStatePanel>()];
+
+        var menu = Sheet("Skin Menu", Backdrop(), hands, backs,
+            Title("Skins").InHeader(),
+            Row("Tabs", spacing: 16, Tab("Hands", Icons.Hand, hands), Tab("Card Backs", Icons.Card, backs)).At(0, 30));
+        return menu.With(BackButton(() => menu.Get<Pop>().Close(player.CloseSkinPanel)), new SkinMenuPanelCameraActiveFix());
+
+        SceneObject Tab(string key, Texture icon, SceneObject page) => ToggleTab(key, icon, player.skinsTabs, width: 470)
+            .With(new ToggleActivator { onActivated = () => page.SetActive(true), onDeactivated = () => page.SetActive(false) });
+    }
+
+    static SceneObject Claim(SceneObject menu)
+    {
+        var claim = new SkinClaimRv
+        {
+            skinPanel = menu,
+            previews = [SkinPreviews.View(SkinType.Hand, 720).At(0, 130), SkinPreviews.View(SkinType.CardBack, 720).At(0, 130)],
+        };
+        return Sheet("Skin Claim", Backdrop(),
+        [
+            Rays(1200, Palette.Gold).At(0, 130),
+            Icon(Icons.Glow, 800).At(0, 130),
+            .. claim.previews,
+            Title("New Skin!").InHeader(),
+            Column("Choices", spacing: 24,
+                VideoButton("Claim", claim.UnlockSkinRewardButton, 560, 170).Named("Claim Skin").With(new Pulse()),
+                TextButton("No thanks", claim.LoseSkinButton)).InFooter(),
+        ]).With(claim);
     }
 }

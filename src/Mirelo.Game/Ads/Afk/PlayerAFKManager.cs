@@ -12,6 +12,7 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
     public SceneObject countdownUi = null!;
     public Label countdownText = null!;
 
+    readonly StringFast _adsTimerText = new(32);
     bool _initialized;
     Func<bool>? _canShowInterstitial;
     Func<bool>? _canCountAfkTimer;
@@ -123,8 +124,10 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
 
     void ShowSeconds(int seconds)
     {
-        if (seconds != _shownSeconds)
-            countdownText.Text = "Ads in " + seconds;
+        if (seconds == _shownSeconds)
+            return;
         _shownSeconds = seconds;
+        countdownText.Text = _adsTimerText.Clear().Append(LocalizationManager.Instance.GetText("Ads in")).Append(" ").Append(seconds)
+            .ToString();
     }
 }
