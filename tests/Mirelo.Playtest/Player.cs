@@ -25,6 +25,8 @@ public sealed class Player(GameHost host, Temper temper = Temper.Careful, int se
     [
         new Fidgeting(),
         new ClosingAds(),
+        new TakingOffers(),
+        new Spending(),
         new PickingCards(),
         new BrowsingAlbum(),
 

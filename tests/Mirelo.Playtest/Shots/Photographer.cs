@@ -9,6 +9,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
     static readonly (string Name, Action<Photographer> Walk)[] Tours =
     [
         ("home", HomeTour.Walk),
+        ("meta", MetaTour.Walk),
         ("run", RunTour.Walk),
         ("album", AlbumTour.Walk),
         ("end", EndOfLevelTour.Walk),
