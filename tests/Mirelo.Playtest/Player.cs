@@ -29,6 +29,7 @@ public sealed class Player(GameHost host, Temper temper = Temper.Careful, int se
         new Spending(),
         new PickingCards(),
         new BrowsingAlbum(),
+        new OpeningPacks(),
 
         new Fighting(),
         new Trading(),

@@ -10,9 +10,6 @@ static class Grants
     public static void UpgradeCardLevel(this CardController card) { }
     public static void DowngradeCardLevel(this CardController card) { }
     public static void RvUpgradeLinearCardLevel(this CardController card, int level) { }
-    public static void OpenSecondPack(this CardPackManager packs) { }
-    public static void OpenSpecialPack(this CardPackManager packs, PackCardType type, int cards, int maxLevel) { }
-    public static void GetKeysReward(this CofferManager coffers) { }
 }
 
 sealed class EolController : SceneSingleton<EolController>
@@ -29,9 +26,4 @@ sealed class BattleController : SceneSingleton<BattleController>
 sealed class BattleTournament : SceneSingleton<BattleTournament>
 {
     public void ReviveFunction() { }
-}
-
-sealed class CardPackController : SceneSingleton<CardPackController>
-{
-    public void ClaimNewCharacter() { }
 }

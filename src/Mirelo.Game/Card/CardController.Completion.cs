@@ -3,7 +3,6 @@ namespace Mirelo.Game;
 // What follows the result screen: the level's bookkeeping, the next screen and the offer of a battle.
 public sealed partial class CardController
 {
-    const int SpawnableTypes = 6;
     const int LastCharacterCourseLevel = 25;
     const int CardsForABattleOffer = 5;
     const float BattlePrizePerLevel = 12_500;
@@ -32,6 +31,11 @@ public sealed partial class CardController
             return;
         }
 
+        OfferBattle();
+    }
+
+    public void OfferBattle()
+    {
         Analytics.instance.BattlePrompt();
         battlePrizeText.Text =
             $"{LocalizationManager.Instance.GetText("Earn Up To")} ${Game.ShownMoney(Game.levelNo * BattlePrizePerLevel)}";
@@ -66,12 +70,6 @@ public sealed partial class CardController
             PlayerController.ContinueAfterLevel();
     }
 
-    static void ResetGateStatistics()
-    {
-        Game.totalNegativeGates = Game.totalPositiveGates = Game.positiveGatesTriggered = Game.negativeGatesTriggered = 0;
-        Game.isLevelWithColorGate = Game.hasPassedColorGate = Game.isLevelWithUpgradeGate = Game.hasPassedUpgradeGate = false;
-    }
-
     void LevelComplete()
     {
         isEol = false;
@@ -81,7 +79,7 @@ public sealed partial class CardController
         OpenNextScreen();
 
         if (Game.levelNo > LastFixedLevel)
-            Game.spawnableType = (Game.spawnableType + 1) % SpawnableTypes;
+            Game.spawnableType = (Game.spawnableType + 1) % GameManager.SpawnableTypeCount;
         if (Game.start_rv_card && Game.levelNo >= Game.start_rv_card_level)
             Game.levelsWithoutStartRv++;
         Record.courseLevel = Math.Min(Record.courseLevel + 1, Game.linear_progression ? int.MaxValue : LastCharacterCourseLevel);
@@ -89,7 +87,7 @@ public sealed partial class CardController
         Analytics.instance.PlayerTotalMoney(Game.currency);
         DailyMissions.instance.TrackMissions(MissionData.MissionObjectiveType.LevelCompleting);
         Preferences.SetInt("CurrentLevel", ++Game.levelNo);
-        ResetGateStatistics();
+        Game.ResetGateStatistics();
         Game.player_speed = Math.Max(0, Math.Min(Game.player_speed + Game.hand_progressive_speed, Game.hand_max_speed));
         SaveManager.instance.Save();
     }

@@ -46,19 +46,10 @@ public sealed class SaveFile(string folder, string saveName)
         }
         catch (Exception error) when (IsFileProblem(error))
         {
-            var aside = UnusedName(file + ".damaged");
-            Log.Warning($"The save {file} cannot be read and is kept as {aside}: {error.Message}");
-            Attempt($"set {file} aside", () => File.Move(file, aside));
+            Log.Warning($"The save {file} cannot be read and is set aside: {error.Message}");
+            Attempt($"set {file} aside", () => Files.SetAside(file));
             return null;
         }
-    }
-
-    static string UnusedName(string name)
-    {
-        var candidate = name;
-        for (var number = 2; File.Exists(candidate); number++)
-            candidate = $"{name}{number}";
-        return candidate;
     }
 
     static bool Attempt(string what, Action action)
@@ -76,6 +67,5 @@ public sealed class SaveFile(string folder, string saveName)
     }
 
     // The serializer reports whatever it cannot read or write as an InvalidOperationException.
-    static bool IsFileProblem(Exception error) =>
-        error is IOException or UnauthorizedAccessException or InvalidOperationException or XmlException;
+    static bool IsFileProblem(Exception error) => Files.IsRefusal(error) || error is InvalidOperationException or XmlException;
 }

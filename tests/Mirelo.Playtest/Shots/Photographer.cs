@@ -13,6 +13,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
         ("run", RunTour.Walk),
         ("album", AlbumTour.Walk),
         ("end", EndOfLevelTour.Walk),
+        ("packs", PackTour.Walk),
 
     ];
 

@@ -30,7 +30,8 @@ static class RunnerScene
             RatingScreen.Build(),
             SettingsScreen.Build(),
 
-            new SceneObject("Coffer Manager", new CofferManager(), new CardPackManager()),
+            ChestRoom.Build(),
+            PackProgressScreen.Build(),
         ];
     }
 }

@@ -17,7 +17,7 @@ public static class HudScreen
         var hud = new MainCanvas();
         return Screen("Main Canvas", Order.Hud, hud,
             hud.tutorialPanel = DragHint().Inactive(),
-            hud.winningPanel = Winning().Inactive(),
+            hud.winningPanel = Winning(hud).Inactive(),
             hud.losingPanel = Losing(hud),
             Counters(hud));
     }
@@ -48,12 +48,13 @@ public static class HudScreen
             new Sway(new Vector2(210, 0), 2)),
         Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 330);
 
-    // The result screens are shown over this one, so it cheers briefly and gets out of their way.
-    static SceneObject Winning()
+    // It does not dim the screen: the pack bar or the album page stays in view behind it.
+    static SceneObject Winning(MainCanvas hud)
     {
-        var cheer = new Clip("Cheer").Scale("Title", (0, 0), (0.2f, 1.15f), (0.3f, 1), (1.4f, 1), (1.6f, 0));
-        return Group("Winning", Title("Well done!", color: Palette.Money).At(0, 420),
-            new Animation(cheer) { PlayOnEnable = true });
+        var content = Group("Content",
+            Title("Well done!", color: Palette.Money).InHeader(),
+            Button(Icons.Play, Text("Next", 64), Palette.Primary, hud.RestartLevel, 560, 170).With(new Pulse()).At(0, -520));
+        return Screen("Winning", Order.Page, content, new CanvasGroup(), new Pop(content));
     }
 
     static SceneObject Losing(MainCanvas hud) => Popup("You lost", 820, 720, onClose: null,

@@ -1,0 +1,89 @@
+using System.Globalization;
+using static Mirelo.Playtest.GameHost;
+
+namespace Mirelo.Game.Tests;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("false", SceneNames.RunnerOldUi)]
+    [InlineData("true", SceneNames.Runner)]
+    public void The_loading_screen_leads_to_the_tuned_interface_with_the_tuning_in_place(string redesign, string scene)
+    {
+        using var host = new GameHost($"UI_RE_DESIGN={redesign}", "FIRST_BATTLE_LEVEL=9", "AFK_TIMER_GAME_STATES= Menu, Fight ");
+        host.RunUntil(() => Split_run.IsOpen);
+
+        Assert.Equal(scene, Scenes.ActiveName);
+        Assert.Equal((7, "menu, fight"), (GameHost.Game.game_values_multiplier, GameHost.Game.afk_timer_game_states));
+        host.ReachHome();
+        Assert.Equal([9, 3, 3, 3, 3], GameHost.Game.TornamentTabLevelToUnlockDict.Values);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_first_session_waits_for_a_connection(bool isFirstSession)
+    {
+        using var host = new GameHost().ReachHome();
+        if (isFirstSession)
+            SaveManager.instance.DeleteSaveData();
+        var isOnline = false;
+        host.Relaunch(options => options with { Reachability = () => isOnline });
+        host.Run(20);
+
+        Assert.Equal(isFirstSession, Split_run.instance.noConnectionPanel.IsActive);
+        Assert.Equal(!isFirstSession, IsHome);
+        isOnline = true;
+        host.ReachHome();
+        Assert.False(Split_run.instance.noConnectionPanel.IsActive || Split_run.instance.connectingPanel.IsActive);
+    }
+
+    [Fact]
+    public void Special_creatures_are_replaced_once_the_remote_switch_is_known()
+    {
+        using var host = new GameHost("SPECIAL_CREATURES_REMOVED=true").ReachHome();
+        var cards = CardsManager.instance.CardsDataList.SelectMany(group => group.cardsData).ToList();
+        var pair = CardsManager.instance.noPokemonReplacement[0];
+        Assert.Contains(pair.replacement, cards);
+        Assert.DoesNotContain(pair.original, cards);
+    }
+
+    [Theory]
+    [InlineData("pt-BR", 9)]
+    [InlineData("ja-JP", 6)]
+    [InlineData("sv-SE", 0)]
+    public void A_known_device_language_is_spoken_from_the_start(string culture, int language)
+    {
+        using var host = new GameHost().ReachHome();
+        host.Relaunch(options => options with { Culture = CultureInfo.GetCultureInfo(culture) });
+        host.ReachHome();
+        Assert.Equal(language, Save.playerSaveData.savedLanguage);
+    }
+
+    [Fact]
+    public void The_settings_act_at_once_and_survive_a_relaunch()
+    {
+        using var host = new GameHost().ReachHome();
+        Array.ForEach(["Settings", "Sound", "Haptics", "Language", "Deutsch"], name => host.Press(name));
+        Assert.Contains("Sprache", Scenes.FindAll<Label>().Select(label => label.Text));
+
+        host.Relaunch();
+        host.ReachHome();
+        Assert.Equal((false, false, 1), (GameHost.Game.isSoundOn, Haptics.Enabled, Save.playerSaveData.savedLanguage));
+    }
+
+    [Fact]
+    public void Shared_sounds_cut_each_other_off_hits_overlap_and_the_switch_silences_both()
+    {
+        using var host = new GameHost().ReachHome();
+        List<Playback> played = [];
+        Audio.Played += played.Add;
+        Array.ForEach([Sfx.Cash, Sfx.BadGate, Sfx.FightHit, "cash sfx"], AudioController.instance.PlaySFX);
+        GameHost.Game.IsSoundOn = false;
+        Array.ForEach([Sfx.Cash, Sfx.FightHit], AudioController.instance.PlaySFX);
+        Audio.Played -= played.Add;
+
+        Assert.Equal([true, true, false], played.Select(playback => playback.Channel != null));
+        Assert.Same(played[0].Channel, played[1].Channel);
+    }
+}
