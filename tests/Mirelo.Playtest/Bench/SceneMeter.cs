@@ -14,7 +14,7 @@ sealed class SceneMeter(GameWindow window)
     [
         ("battle", () => Scenes.ActiveName == SceneNames.Battle),
         ("album", () => CamerasProvider.Instance?._deckCollectionCamera?.IsActive == true),
-        ("pack", () => CamerasProvider.Instance?._mainCamera?.IsActive == false),
+        ("pack", () => CardPackController.Exists && CardPackController.instance.Owner.IsActive),
         ("flight", () => CameraHolder.Exists && CameraHolder.instance.Owner.Parent?.Tag == "Enemy Character"),
         ("fight", () => GameHost.Game.playingState == PlayingState.Fighting),
         ("run", () => GameHost.Game.playingState == PlayingState.Playing),

@@ -22,11 +22,11 @@ public sealed class OpeningPacks : IHabit
         if (!player.IsCareful && player.Dice.Range(0, 2) == 0 && Decline(player))
             return true;
         return player.TryPress("Open", "Keep Duplicate", "Sell Duplicate", "Claim For Video", "Open Second Pack", "3 More Keys")
-            || (GameHost.Game.keysOwned > 0 && player.TryPress(Coffers))
-            || (IsPrizeShown && player.TryPress("Claim"));
+            || (IsInChestRoom && GameHost.Game.keysOwned > 0 && player.TryPress(Coffers))
+            || ((IsInChestRoom || CardPackController.Exists) && player.TryPress("Claim"));
     }
 
-    static bool IsPrizeShown => CardPackController.Exists || (CofferManager.Exists && CofferManager.instance.IsOpen);
+    static bool IsInChestRoom => CofferManager.Exists && CofferManager.instance.IsOpen;
 
     static bool Decline(Player player) => player.TryPress("Sell Duplicate", "Lose It")
         || ((GameHost.CanPress("Open Second Pack") || GameHost.CanPress("3 More Keys")) && player.TryPress("No Thanks"));
