@@ -2,6 +2,7 @@ using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.MetaSystems;
+using Kessa.Sdk.Startup;
 
 namespace Mirelo.Content;
 
@@ -19,6 +20,7 @@ public static class MireloContent
         Settings = [sdk, values],
         BuildOrder =
         [
+            SplashScene.Scene,
             new Scene(SceneNames.Boot, BootScene.Build),
             new Scene(SceneNames.Runner, () => RunnerScene.Build(Skin.New)),
             new Scene(SceneNames.RunnerOldUi, () => RunnerScene.Build(Skin.Old)),

@@ -4,28 +4,16 @@ using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.Local;
 
-/// <summary>A device that has no advertising id, in a region that asks for no consent.</summary>
-sealed class LocalPrivacyClients : IConsentClient, IDeviceIdClient
+/// <summary>Installs the stand-ins for the consent platform and the device's ids, and lets tests reach them.</summary>
+public static class LocalPrivacyClients
 {
-    public ConsentRequirement Requirement => ConsentRequirement.NotRequired;
-    public bool HasAnswer => false;
-
-    public Task UpdateAsync() => Task.CompletedTask;
-
-    public Task ShowFormIfRequiredAsync() => Task.CompletedTask;
-
-    public Task ShowOptionsFormAsync() => Task.CompletedTask;
-
-    public bool RequestAdvertisingId(AdvertisingIdCallback callback) => false;
-
-    public Task<string> GetAdvertisingIdAsync() => Task.FromResult(Identifiers.EmptyId);
-
-    public Task<string> GetVendorIdAsync() => Task.FromResult(Identifiers.EmptyId);
+    public static LocalConsentClient Consent => (LocalConsentClient)PlatformClients.Get<IConsentClient>();
+    public static LocalDeviceIdClient DeviceIds => (LocalDeviceIdClient)PlatformClients.Get<IDeviceIdClient>();
 
     [OnLoad(LoadPhase.Registration)]
     static void Install()
     {
-        PlatformClients.Install<IConsentClient>(new LocalPrivacyClients());
-        PlatformClients.Install<IDeviceIdClient>(new LocalPrivacyClients());
+        PlatformClients.Install<IConsentClient>(new LocalConsentClient());
+        PlatformClients.Install<IDeviceIdClient>(new LocalDeviceIdClient());
     }
 }

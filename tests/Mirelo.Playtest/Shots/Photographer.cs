@@ -8,6 +8,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
     /// <summary>Each tour opens its own screens, through the pointer.</summary>
     static readonly (string Name, Action<Photographer> Walk)[] Tours =
     [
+        ("start", StartTour.Walk),
         ("home", HomeTour.Walk),
         ("meta", MetaTour.Walk),
         ("run", RunTour.Walk),

@@ -10,7 +10,11 @@ public sealed class VideoPlayer : Component
     /// <summary>Raised at the end of the clip, where the player rests on the last picture unless it loops.</summary>
     public event Action<VideoPlayer>? LoopPointReached;
 
+    /// <summary>Raised, with the reason, when the clip cannot be shown. The player has stopped by then.</summary>
+    public event Action<string>? ErrorReceived;
+
     public VideoTexture Texture { get; }
+    public bool IsPrepared => Clip != null;
 
     /// <summary>Setting it rewinds.</summary>
     public VideoClip? Clip
@@ -45,6 +49,15 @@ public sealed class VideoPlayer : Component
     public void Pause() => IsPlaying = false;
 
     public void Stop() => (IsPlaying, Time) = (false, 0);
+
+    public void Fail(string reason)
+    {
+        Clip = null;
+        Stop();
+        if (ErrorReceived == null)
+            Log.Error($"A video could not be shown: {reason}");
+        Guard.Raise(ErrorReceived, reason);
+    }
 
     protected override void OnEnable() => IsPlaying |= PlayOnEnable;
 

@@ -11,8 +11,16 @@ public sealed class VideoTexture(VideoPlayer player, int width, int height) : Te
     /// <summary>The set as it stands at the player's time. Only drawing asks, so without a window no set is ever built.</summary>
     internal SceneObject? PoseSet()
     {
-        if (builtClip != player.Clip)
-            (builtClip, set) = (player.Clip, player.Clip?.BuildSet());
+        try
+        {
+            if (builtClip != player.Clip)
+                (builtClip, set) = (player.Clip, player.Clip?.BuildSet());
+        }
+        catch (Exception exception)
+        {
+            (builtClip, set) = (null, null);
+            player.Fail(exception.Message);
+        }
         set?.Pose(player.Time);
         return set?.Root;
     }
