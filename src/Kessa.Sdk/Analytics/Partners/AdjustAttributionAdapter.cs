@@ -9,6 +9,7 @@ namespace Kessa.Sdk.Analytics;
 public sealed partial class AdjustAttributionAdapter : IAttribution, IAttributionWithInitializationCallback
 {
     const string InstallVersionKey = "AdjustAppVersionAtInstall";
+    const string ExternalIdParameter = "s_external_id";
 
     static readonly ILogger Logger = LoggerFactory.Following(typeof(AdjustAttributionAdapter));
 
@@ -18,6 +19,9 @@ public sealed partial class AdjustAttributionAdapter : IAttribution, IAttributio
     public string? Adid { get; private set; }
 
     static IAttributionClient Client => PlatformClients.Get<IAttributionClient>();
+
+    static string ExternalId =>
+        KessaAdjustConfig.ReadSettings().ExternalDeviceIdType == ExternalDeviceIdType.CustomId ? Identifiers.GetUserId() : Identifiers.Asid;
 
     public void Initialize(string? appSubversion) => Initialize(appSubversion, null);
 
@@ -48,12 +52,8 @@ public sealed partial class AdjustAttributionAdapter : IAttribution, IAttributio
             return;
 
         var setup = CreateSetup(appToken);
-        SetGlobalParameters(setup.ExternalDeviceId);
-        PrivacyService.Instance.ConsentStatusChanged += (kind, _) =>
-        {
-            if (kind is ConsentKind.AdsTailoring or ConsentKind.Tracking)
-                SendSharingConsent();
-        };
+        SetGlobalParameters();
+        PrivacyService.Instance.ConsentStatusChanged += OnConsentChanged;
         SendSharingConsent();
         Scenes.Add(new SceneObject("Adjust")).KeepAcrossScenes();
         Client.Start(setup);
@@ -66,18 +66,17 @@ public sealed partial class AdjustAttributionAdapter : IAttribution, IAttributio
         Logger.LogTrace($"App Token: {Redacted.Text} Log Level: {logLevel} Environment: {environment}");
         if (KessaAdjustConfig.TryGetFacebookAppId(out var socialAppId))
             Logger.LogTrace("Meta App Id sent to Adjust: " + socialAppId);
-        var usesCustomId = KessaAdjustConfig.ReadSettings().ExternalDeviceIdType == ExternalDeviceIdType.CustomId;
         return new AttributionClientSetup(appToken, environment, logLevel)
         {
             SendsInBackground = true,
             SocialAppId = socialAppId,
-            ExternalDeviceId = usesCustomId ? Identifiers.GetUserId() : Identifiers.Asid,
+            ExternalDeviceId = ExternalId,
             AttributionChanged = OnAttributionChanged,
             Delivered = AdjustLogCallbacks.OnDelivered,
         };
     }
 
-    static void SetGlobalParameters(string? externalId)
+    static void SetGlobalParameters()
     {
         Zarnik.Config.SPLITRUN_ID.Subscribe(id =>
         {
@@ -86,13 +85,20 @@ public sealed partial class AdjustAttributionAdapter : IAttribution, IAttributio
         }, notifyOnSubscribe: true);
         Client.SetGlobalParameter("s_kessa_games_id", Identifiers.KessaGamesId);
         Client.SetGlobalParameter("s_kessa_install_id", Identifiers.InstallId);
-        if (externalId is not null)
-            Client.SetGlobalParameter("s_external_id", externalId);
+        Client.SetGlobalParameter(ExternalIdParameter, ExternalId);
         if (Preferences.HasKey(InstallVersionKey))
             return;
         Preferences.SetString(InstallVersionKey, ApplicationInfo.ApplicationVersion);
         Client.SetGlobalParameter("s_install_app_version", ApplicationInfo.ApplicationVersion);
         Preferences.Save();
+    }
+
+    static void OnConsentChanged(ConsentKind kind, ConsentStatus status)
+    {
+        if (kind is not (ConsentKind.AdsTailoring or ConsentKind.Tracking))
+            return;
+        Client.SetGlobalParameter(ExternalIdParameter, ExternalId);
+        SendSharingConsent();
     }
 
     static void SendSharingConsent()
