@@ -56,9 +56,10 @@ public sealed class AppOpenAds : SceneSingleton<AppOpenAds>
             _configInitialized.SetResult(true);
         else
             Zarnik.Config.OnInitialized += () => _configInitialized.TrySetResult(true);
-
-        LoadWhenReady().ListenForErrors();
     }
+
+    // After the splash screen the SDK is ready already, and the loading screen listens only once it is enabled.
+    protected override void OnStart() => LoadWhenReady().ListenForErrors();
 
     protected override void OnPauseChanged(bool isPaused)
     {
