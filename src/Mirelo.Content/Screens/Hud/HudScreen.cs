@@ -46,7 +46,7 @@ public static class HudScreen
         Icon(Icons.ArrowRight, 92).At(310, 0),
         Group("Finger", Icon(Icons.Disc, 70), Icon(Icons.Hand, 150).At(34, -66).Rotated(0, 0, 18),
             new Sway(new Vector2(210, 0), 2)),
-        Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 330);
+        Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1140);
 
     // It does not dim the screen: the pack bar or the album page stays in view behind it.
     static SceneObject Winning(MainCanvas hud)
