@@ -1,5 +1,7 @@
 namespace Engine;
 
+public enum ScreenOrientation { Portrait, LandscapeLeft }
+
 /// <summary>The screen as the game sees it, whatever the window's size.</summary>
 public static class Display
 {
@@ -14,6 +16,9 @@ public static class Display
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The shape of the window. The picture stays upright inside it.</summary>
+    public static ScreenOrientation Orientation { get; set; }
+
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => (Resolution, TargetFrameRate) = (null, 60);
+    private static void Reset() => (Resolution, TargetFrameRate, Orientation) = (null, 60, ScreenOrientation.Portrait);
 }

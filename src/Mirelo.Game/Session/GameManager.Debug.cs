@@ -20,6 +20,10 @@ public sealed partial class GameManager
         if (!isTesting)
             return;
         deltaTime += (Clock.UnscaledDelta - deltaTime) * 0.1f;
+
+        // Digits and Backspace belong to a text field that has the keyboard.
+        if (UiInput.Focused is TextField { IsRunning: true })
+            return;
         ReadTimeKeys();
         ReadCheatKeys();
     }

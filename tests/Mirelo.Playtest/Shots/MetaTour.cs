@@ -35,6 +35,7 @@ static class MetaTour
         camera.Snap("interstitial");
 
         Notices(camera);
+        DebugConsole(camera);
 
         void Visit(string button, string picture)
         {
@@ -42,6 +43,20 @@ static class MetaTour
             host.Run(0.6f);
             camera.Snap(picture);
         }
+    }
+
+    static void DebugConsole(Photographer camera)
+    {
+        var host = camera.Launch(new SceneValues { Console = true }).ReachHome();
+        host.Press(Key.F1);
+        host.Step(2);
+        camera.Snap("console");
+        host.Press("Environment/Sky Color");
+        host.Press("Set Sky Color");
+        camera.Snap("console-sky");
+        host.Press("UI");
+        host.Press("Trigger UI");
+        camera.Snap("console-ui");
     }
 
     static void Notices(Photographer camera)

@@ -10,7 +10,7 @@ static class RunnerScene
         Skin.Current = skin;
         var gate = new Split_run();
         var card = CarriedCard.Build();
-        return
+        return ConsoleScreen.AddTo(
         [
             .. Managers.Build(),
             new SceneObject("Input Manager", new InputManager()),
@@ -32,6 +32,6 @@ static class RunnerScene
 
             ChestRoom.Build(),
             PackProgressScreen.Build(),
-        ];
+        ]);
     }
 }

@@ -30,10 +30,10 @@ static class MissionsScreen
         Pill("Timer", 360, 76, Value("", 44).Stretched(left: 70, right: 20).Bind(out board.timerText),
             Icon(Icons.Clock, 96).Anchored(Anchor.Left, 30, 2)).Docked(Anchor.Top, 0, -112),
         board.missionHolder = Column("Missions", spacing: 18).Anchored(Anchor.Top, 0, -562),
-        Text("Secret Mission", 52).Anchored(Anchor.Bottom, 0, 410).Tinted(Palette.Gold),
+        Title(Text("Secret Mission", 50), 640, Palette.Violet).Scaled(0.8f).Anchored(Anchor.Bottom, 0, 420),
         board.secretMissionLockedPanel = LockedSecret(board).Anchored(Anchor.Bottom, 0, 230),
         board.secretMissionUnlockedPanel =
-            MissionRow(Palette.Gold).Bind(out board.secretMission).Anchored(Anchor.Bottom, 0, 230).Inactive(),
+            MissionRow(Color.Lerp(Skin.Current.TileColor, Palette.Gem, 0.35f)).Bind(out board.secretMission).Anchored(Anchor.Bottom, 0, 230).Inactive(),
         CloseButton(board.CloseDailyMissions).Anchored(Anchor.TopRight, -34, -34));
 
     static SceneObject LockedSecret(DailyMissions board) => Well("Locked", RowWidth, 260,
@@ -48,7 +48,7 @@ static class MissionsScreen
         var row = new MissionController { objectiveIcons = ObjectiveIcons };
         return Tile("Mission", color, RowWidth, RowHeight, row,
             Icon(Icons.Missions, 140).Anchored(Anchor.Left, 100, 6).Bind(out row.objectiveImage),
-            Text("", 42, width: 440).Aligned(Anchor.Left).At(-20, 50).Bind(out row.missionObjectiveText),
+            Text("", 42, width: 440).Aligned(Anchor.Left).Inked().At(-20, 50).Bind(out row.missionObjectiveText),
             ProgressBar(Palette.Money, 440, 60).Bind(out row.missionProgressSlider).At(-20, -32)
                 .With(Value("", 36, width: 300).Bind(out row.missionProgressAmount)),
             Column("Reward", spacing: 4,

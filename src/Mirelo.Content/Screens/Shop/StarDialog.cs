@@ -16,16 +16,17 @@ sealed class StarDialog : IReviewManager
         var stars = new Image[Stars];
         Button done = null!;
         SceneObject dialog = null!;
-        dialog = Popup("Rate Mirelo", 900, 620, Finish,
-            Row("Stars", spacing: 6, Enumerable.Range(0, Stars).Select(Star)).At(0, 60),
-            Button("Done", Palette.Primary, () => dialog.Get<Pop>().Close(Finish)).At(0, -150).Bind(out done));
+        dialog = Popup("Rate Mirelo", 860, 920, Finish,
+            Icon(Icons.Heart, 250).At(0, 190).With(new Pulse()),
+            Row("Stars", spacing: 6, Enumerable.Range(0, Stars).Select(Star)).At(0, -50),
+            Button("Done", Palette.Primary, () => dialog.Get<Pop>().Close(Finish)).At(0, -280).Bind(out done));
         done.Interactable = false;
         dialog.Get<Canvas>().SortingOrder = Order.Alert;
         Scenes.Add(dialog).SetActive(true);
         return closed.Task;
 
         SceneObject Star(int index) =>
-            Pressable($"{index + 1} Stars", () => Choose(index), Icon(Icons.StarEmpty, 146).Bind(out stars[index]));
+            Pressable($"{index + 1} Stars", () => Choose(index), Icon(Icons.StarEmpty, 136).Bind(out stars[index]));
 
         void Choose(int last)
         {

@@ -6,17 +6,19 @@ namespace Mirelo.Content;
 static class SkinPage
 {
     const float ChoiceHeight = 140;
-
-    static readonly Vector2 Cell = new(224, 250);
+    const float GridWidth = 952;
+    const float Gap = 14;
 
     public static SceneObject Build(SkinType type, IReadOnlyList<SkinListing> skins, IReadOnlyList<Texture> pictures)
     {
         var panel = new SkinStatePanel { skinType = type };
-        var tiles = skins.Select((skin, number) => SkinTile(panel, number, skin, pictures)).ToList();
+        var columns = skins.Count / 2;
+        var cell = new Vector2(GridWidth / columns - Gap, 250);
+        var tiles = skins.Select((skin, number) => SkinTile(panel, number, skin, pictures, cell)).ToList();
 
         // Listed here, because a claimed skin is equipped through its button even if the menu has never been opened.
         panel.skinButtons = [.. tiles.Select(tile => tile.Get<SkinButton>())];
-        panel.skinButtonsPanel = Grid("Skins", columns: skins.Count / 2, Cell, spacing: 14, tiles);
+        panel.skinButtonsPanel = Grid("Skins", columns, cell, Gap, tiles);
         return Group($"{type} Page", panel,
             Rays(640, Color.White.WithAlpha(0.55f)).At(0, 350),
             SkinPreviews.View(type, 520).At(0, 350),
@@ -40,7 +42,8 @@ static class SkinPage
             Value("", 50, width: 150).Aligned(Anchor.Left).At(230, 0).Bind(out panel.requiredLevelText)).Inactive(),
     ];
 
-    static SceneObject SkinTile(SkinStatePanel panel, int number, SkinListing listing, IReadOnlyList<Texture> pictures)
+    static SceneObject SkinTile(
+        SkinStatePanel panel, int number, SkinListing listing, IReadOnlyList<Texture> pictures, Vector2 size)
     {
         var plate = Skin.Current.Tile;
         var skin = new SkinButton
@@ -54,7 +57,7 @@ static class SkinPage
             skinImages = pictures,
             buttonStateImages = [plate.TextureIn(Palette.Gold), plate.TextureIn(Palette.Primary), plate.TextureIn(Palette.Muted)],
         };
-        var face = Tile("Tile", Palette.Primary, Cell.X, Cell.Y).Bind(out skin.buttonImage).With(
+        var face = Tile("Tile", Palette.Primary, size.X, size.Y).Bind(out skin.buttonImage).With(
             Picture(null, 176, 176).At(0, 24).Bind(out skin.skinImage),
             Text(listing.Name, 34, width: 196).At(0, -78).Bind(out skin.skinNameText),
             skin.lockImage = Icon(Icons.Lock, 70).Anchored(Anchor.TopRight, -38, -42));

@@ -21,7 +21,7 @@ public static class SkinScreens
     static SceneObject Sheet(string name, SceneObject ground, params IEnumerable<ScenePart?> parts)
     {
         var content = Group("Content", parts);
-        return Group(name, ground, content, new CanvasGroup(), new Pop(content)).Inactive();
+        return Group(name, ground, content, new CanvasGroup(), new Pop(content), new CoversScene()).Inactive();
     }
 
     static SceneObject Menu(PlayerController player)
