@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL gl;
     readonly FrameRenderer renderer;
     readonly WindowEvents events;
+    ScreenOrientation orientation;
 
     /// <summary>Without a height, the window is as tall as fits the desktop.</summary>
     /// <exception cref="DisplayException"/>
@@ -58,7 +59,11 @@ public sealed unsafe class GameWindow : IDisposable
     public bool SetVerticalSync(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0) && isOn;
 
     /// <summary>Hands what the user has done to the engine.</summary>
-    public void PumpEvents() => events.Pump();
+    public void PumpEvents()
+    {
+        FollowOrientation();
+        events.Pump();
+    }
 
     public void ShowFrame()
     {
@@ -124,5 +129,16 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(
             title, height * Display.Width / Display.Height, height, flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+    }
+
+    void FollowOrientation()
+    {
+        if (orientation == Display.Orientation)
+            return;
+
+        orientation = Display.Orientation;
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_SetWindowSize(window, height, width);
     }
 }

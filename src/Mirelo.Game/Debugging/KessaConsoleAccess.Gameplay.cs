@@ -1,5 +1,4 @@
 using Kessa.Sdk.MetaSystems;
-using Mirelo.Unwired;
 
 namespace Mirelo.Game;
 

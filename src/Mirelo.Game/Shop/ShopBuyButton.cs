@@ -1,5 +1,3 @@
-using Mirelo.Unwired;
-
 namespace Mirelo.Game;
 
 /// <summary>What a shelf of the shop can hold.</summary>

@@ -1,5 +1,3 @@
-using Mirelo.Unwired;
-
 namespace Mirelo.Game;
 
 /// <summary>The offer, at the start of some levels, of the next card that the player lacks.</summary>
