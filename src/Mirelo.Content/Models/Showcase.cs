@@ -5,7 +5,6 @@ static class Showcase
 {
     const float Width = 4, Depth = 1;
     const float PlateHeight = 1.42f;
-    const float FigureScale = 0.86f;
 
     static readonly Color Wood = Color.Hex(0xC9793A), Felt = Color.Hex(0x3B2A73);
     static readonly Material Varnish = Material.Lit(Color.White).SetFloat(MaterialProperty.Gloss, 0.25f);
@@ -35,7 +34,7 @@ static class Showcase
         var cabinet = new RewardCabinet
         {
             characterName = new WorldLabel("", 0.27f) { Size = new(2.2f, 0.4f) },
-            rarityHolders = [.. Rarity.All.Select(rarity => new SceneObject(rarity.Name).At(PlaceOf(rarity)).Scaled(FigureScale))],
+            rarityHolders = [.. Rarity.All.Select(Holder)],
         };
         var name = new SceneObject("Name", cabinet.characterName).At(0, PlateHeight, -Depth / 2 - 0.16f);
         return new SceneObject("Cabinet", [cabinet, new MeshRenderer(CabinetMesh, Varnish), name, .. cabinet.rarityHolders])
@@ -46,6 +45,10 @@ static class Showcase
     public static SceneObject PosterBoard() => new("Poster Board",
         new SceneObject("Posters", new MeshRenderer(PosterMesh)),
         new SceneObject("Board", new MeshRenderer(BoardMesh, Varnish)));
+
+    // The young figures are enlarged and the grown ones reduced, so that each fills its niche.
+    static SceneObject Holder(Rarity rarity) =>
+        new SceneObject(rarity.Name).At(PlaceOf(rarity)).Scaled(float.Lerp(1.2f, 0.88f, rarity.Growth));
 
     static Vector3 PlaceOf(Rarity rarity) => new((rarity.Rank % 3 - 1) * 1.2f, Shelves[rarity.Rank / 3] + 0.2f, -0.08f);
 

@@ -64,7 +64,7 @@ static class AlbumTour
         });
         camera.Snap("character-home");
         Show(camera, host, "Album", "character");
-        Show(camera, host, "Basketball", "character-locked");
+        Show(camera, host, "Monsters", "character-locked");
         host.Press("Back");
         Show(camera, host, "Rewards", "posters");
     }

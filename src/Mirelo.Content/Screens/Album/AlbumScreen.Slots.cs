@@ -31,7 +31,7 @@ static partial class AlbumScreen
     {
         var inspection = Overlay("Inspection", Rays(1300, Palette.Gold.WithAlpha(0.5f)), Pill("Hint", 620, 96,
             Icon(Icons.ArrowLeft, 64).At(-256, 0), Text("Swipe to turn", 46, width: 420), Icon(Icons.ArrowRight, 64).At(256, 0))
-            .At(0, 560));
+            .At(0, 575));
 
         // The card's picture lies over it on the album's own canvas.
         inspection.Get<Canvas>().Remove();
@@ -39,7 +39,7 @@ static partial class AlbumScreen
         {
             deck.CloseInspectingButton();
             inspection.SetActive(false);
-        }).Named("Close Card").At(0, -570));
+        }).Named("Close Card").At(0, -700));
         return inspection;
     }
 

@@ -30,7 +30,8 @@ static partial class AlbumScreen
     {
         SceneObject Switch(string name, Texture icon, bool isNext)
         {
-            var button = IconButton(name, icon, Palette.Primary, () => deck.SwitchCharacterButton(isNext), size: 112);
+            var button = IconButton(name, icon, Palette.Violet, () => deck.SwitchCharacterButton(isNext), size: 112)
+                .WithOnFace(Icon(Icons.Cards, 76).At(0, 78));
             deck.characterSwitchButtons.Add(button.Get<Button>());
             return button.At(isNext ? 440 : -440, -120);
         }

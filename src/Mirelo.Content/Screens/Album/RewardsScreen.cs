@@ -5,12 +5,12 @@ namespace Mirelo.Content;
 /// <summary>The rewards deck: its button on the home screen, its page, and the cabinets and posters filmed for it.</summary>
 static class RewardsScreen
 {
-    const float PixelsPerUnit = 250;
+    const float PixelsPerUnit = 226;
     const float Distance = 14;
-    const float WindowTop = 700, WindowHeight = 1500;
+    const float WindowTop = 660, WindowHeight = 1392;
 
     // At the default touch sensitivity the stack travels as far as the finger does, and glides to a stop.
-    const float StackMass = 0.7f, StackDrag = 8;
+    const float StackMass = 0.63f, StackDrag = 8;
 
     static readonly Vector3 Origin = new(100, -400, 0);
     static readonly RenderTexture Display = Film.OfHeight(WindowHeight);
@@ -25,8 +25,10 @@ static class RewardsScreen
                 deck.rewardButton = MenuButton("Rewards", Icons.Crown, () => Open(deck)).InSlot(HomeSlot.Rewards).Inactive(),
                 deck.rewardTutorial = MenuHint.Beside(HomeSlot.Rewards, "A set is complete!")).AtHomeOnly(),
             deck.rewardPanel = Page("Rewards", () => Close(deck),
+                Panel("Frame", 1050, WindowHeight + 96).At(0, WindowTop - WindowHeight / 2 - 4),
                 Film.Picture(Display).At(0, WindowTop - WindowHeight / 2),
-                AlbumScreen.CategoryTabs(deck.categoryTabs).With(new CanvasGroup { BlocksPointer = false }))
+                AlbumScreen.CategoryTabs(deck.categoryTabs).At(0, 530).Scaled(0.92f)
+                    .With(new CanvasGroup { BlocksPointer = false }))
                 .With(new CoversScene()));
         return new SceneObject("Rewards Deck", deck, stage, deck.rewardCanvas);
     }
@@ -41,10 +43,10 @@ static class RewardsScreen
             Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation,
         };
         deck.rewardCabinet = new SceneObject("Cabinets", body, new Interpolation());
-        deck.rewardPoster = Showcase.PosterBoard().At(0, -0.22f);
+        deck.rewardPoster = Showcase.PosterBoard().At(0, -0.32f);
         deck.rewardParticleSystem = Celebration.Stars(size: 0.4f, speed: 8, count: 110);
         return new SceneObject("Rewards Stage", camera, deck.rewardPoster,
-            new SceneObject("Stack", deck.rewardCabinet).At(0, 0.85f),
+            new SceneObject("Stack", deck.rewardCabinet).At(0, 1.05f),
             new SceneObject("Celebration", deck.rewardParticleSystem).At(0, 1, -4)).At(Origin).OnLayer(AlbumLayers.Showcase);
     }
 
