@@ -8,6 +8,9 @@ public sealed record SceneValues
     /// <summary>The linear album; otherwise the character album.</summary>
     public bool LinearProgression { get; init; } = true;
 
+    /// <summary>Whether the character album has its ball players.</summary>
+    public bool Basketball { get; init; } = true;
+
     public int LinearVersion { get; init; } = 3;
     public int BattleVersion { get; init; } = 3;
 

@@ -1,8 +1,6 @@
-using Mirelo.Content;
-using Mirelo.Playtest;
 using CardType = Mirelo.Game.CardInformation.CardType;
 
-namespace Mirelo.Game.Tests.Collection;
+namespace Mirelo.Game.Tests;
 
 /// <summary>Starts the game on a save with a collection, and reads the album's page.</summary>
 public abstract class AlbumTest : IDisposable
@@ -37,8 +35,8 @@ public abstract class AlbumTest : IDisposable
     protected void StartLinear(Action<SaveData> edit, params string[] variables) => Start(new SceneValues(), edit, variables);
 
     /// <summary>The player carries the first beast, and owns nothing else.</summary>
-    protected void StartCharacters(Action<SaveData> edit, params string[] variables) =>
-        Start(new SceneValues { LinearProgression = false }, save =>
+    protected void StartCharacters(Action<SaveData> edit, bool hasBasketball = true, params string[] variables) =>
+        Start(new SceneValues { LinearProgression = false, Basketball = hasBasketball }, save =>
         {
             save.Own(0);
             save.Carry(CardType.Beast, 0);

@@ -1,7 +1,6 @@
-using Mirelo.Playtest;
 using CardType = Mirelo.Game.CardInformation.CardType;
 
-namespace Mirelo.Game.Tests.Collection;
+namespace Mirelo.Game.Tests;
 
 public sealed class BattlePickTests : AlbumTest
 {
@@ -53,7 +52,7 @@ public sealed class BattlePickTests : AlbumTest
         {
             save.Own(CardType.Beast, 1, 1);
             save.Own(CardType.Monster, 0, 1);
-        }, "BASKETBALL_AVAILABLE=false");
+        }, hasBasketball: false);
         OpenPick();
 
         Press("Pick Card 0", "Pick Card 0", "Next Page", "Pick Card 0", "Monsters", "Pick Card 0");

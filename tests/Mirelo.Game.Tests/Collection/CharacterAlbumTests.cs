@@ -1,7 +1,6 @@
-using Mirelo.Playtest;
 using CardType = Mirelo.Game.CardInformation.CardType;
 
-namespace Mirelo.Game.Tests.Collection;
+namespace Mirelo.Game.Tests;
 
 public sealed class CharacterAlbumTests : AlbumTest
 {
@@ -21,7 +20,7 @@ public sealed class CharacterAlbumTests : AlbumTest
             save.playerSaveData.levelNo = level;
             save.Carry(carried, 1);
             save.Own(1);
-        }, $"BASKETBALL_AVAILABLE={(hasBasketball ? "true" : "false")}");
+        }, hasBasketball);
         Press("Album");
 
         Assert.Equal((type, id), Identity(Deck.pickedCardData));
@@ -56,7 +55,7 @@ public sealed class CharacterAlbumTests : AlbumTest
     [Fact]
     public void Without_the_money_offer_a_video_grants_the_character_and_closes_the_album()
     {
-        StartCharacters(_ => { }, "STREAM_UNLOCK_MONEY=false");
+        StartCharacters(_ => { }, variables: "STREAM_UNLOCK_MONEY=false");
         Press("Album", "Next Page");
         WatchVideo("Unlock Character");
 

@@ -1,6 +1,4 @@
-using Mirelo.Playtest;
-
-namespace Mirelo.Game.Tests.Collection;
+namespace Mirelo.Game.Tests;
 
 public sealed class LinearAlbumTests : AlbumTest
 {

@@ -1,7 +1,6 @@
-using Mirelo.Playtest;
 using CardType = Mirelo.Game.CardInformation.CardType;
 
-namespace Mirelo.Game.Tests.Collection;
+namespace Mirelo.Game.Tests;
 
 public sealed class RewardsDeckTests : AlbumTest
 {

@@ -25,6 +25,7 @@ static class Managers
     {
         isSprunFetching = true,
         linear_progression = values.LinearProgression,
+        basketball_available = values.Basketball,
         linear_version = values.LinearVersion,
         battle_version = values.BattleVersion,
         eol_version = values.EolVersion,

@@ -8,8 +8,8 @@ static partial class AlbumScreen
     /// <summary>A swipe across the screen turns an inspected card once around.</summary>
     public const float TurnSensitivity = 120;
 
-    // The battle pick opens over the pop-up that offered the battle.
-    const int PageOrder = Order.Popup + 2;
+    // The battle pick opens over the pack or the pop-up that offered the battle.
+    const int PageOrder = Order.Popup + 3;
     const float PagerHeight = -570;
 
     public static SceneObject Build()
