@@ -16,7 +16,7 @@ static class Showcase
         .. Enumerable.Range(-1, 3).Select(column => (new Vector2(column * 1.22f, -0.95f), new Vector2(1.12f, 1.12f * 7 / 5))),
     ];
 
-    static Mesh CabinetMesh => field ??= MeshBuilder.Make(ModelCabinet, detail: 0.7f);
+    static Mesh CabinetMesh => field ??= MeshBuilder.Make(ModelCabinet, detail: 0.6f);
 
     static Mesh BoardMesh => field ??= MeshBuilder.Make(ModelBoard);
 

@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder
     public Solid Tube(ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, Color color, int? sides = null)
     {
         var start = Here;
-        var around = sides ?? SidesFor(radii.ToArray().Max());
+        var around = SidesFor(sides, radii.ToArray().Max());
         var steps = (path.Length - 1) * Math.Max(2, (int)MathF.Round(StepsPerSpan * Detail));
         var rings = new List<Ring>();
         var across = Vector3.Zero;

@@ -13,7 +13,7 @@ public sealed partial class MeshBuilder
     /// <summary>The part of an ellipsoid that lies within an angle of its top.</summary>
     public Solid Cap(Vector3 radii, float degrees, Color color, int? sides = null)
     {
-        var around = sides ?? SidesFor(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
+        var around = SidesFor(sides, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
         var steps = Math.Max(2, (int)MathF.Ceiling(around * 0.6f * degrees / 180));
         return Revolve([.. Arc(Vector2.Zero, 1, 90 - degrees, 90, steps)], color, around).Scaled(radii);
     }
@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
     public Solid Lathe(ReadOnlySpan<Vector2> profile, Color color, int? sides = null)
     {
         var rim = Outline.Normals(profile, isClosed: false);
-        return Revolve(rim, color, sides ?? SidesFor(rim.Max(point => point.Position.X)));
+        return Revolve(rim, color, SidesFor(sides, rim.Max(point => point.Position.X)));
     }
 
     /// <summary>Centred on the origin.</summary>
@@ -38,7 +38,7 @@ public sealed partial class MeshBuilder
             .. Arc(new(radius - bevel, bevel - top), bevel, -90, 0, steps),
             .. Arc(new(radius - bevel, top - bevel), bevel, 0, 90, steps),
             new(new(0, top), Vector2.UnitY),
-        ], color, sides ?? SidesFor(radius));
+        ], color, SidesFor(sides, radius));
     }
 
     /// <summary>Stands on the origin, with a softened tip.</summary>
@@ -47,7 +47,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring that lies flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public Solid Torus(float radius, float thickness, Color color, int? sides = null) =>
-        Revolve([.. Arc(new(radius, 0), thickness, -180, 180, SidesFor(thickness))], color, sides ?? SidesFor(radius));
+        Revolve([.. Arc(new(radius, 0), thickness, -180, 180, SidesFor(null, thickness))], color, SidesFor(sides, radius));
 
     /// <summary>A limb with round ends, which tapers if <paramref name="endRadius"/> is given.</summary>
     public Solid Capsule(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null, int? sides = null)
@@ -56,7 +56,7 @@ public sealed partial class MeshBuilder
         if (length <= MathF.Abs(radius - end))
             return Sphere(MathF.Max(radius, end), color, sides).At(radius > end ? from : to);
 
-        var around = sides ?? SidesFor(MathF.Max(radius, end));
+        var around = SidesFor(sides, MathF.Max(radius, end));
         var slope = float.RadiansToDegrees(MathF.Asin((radius - end) / length));
         var steps = Math.Max(2, around / 4);
         var profile = Arc(Vector2.Zero, radius, -90, slope, steps).Concat(Arc(new(0, length), end, slope, 90, steps));

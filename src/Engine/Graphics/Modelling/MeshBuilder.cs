@@ -9,6 +9,9 @@ public sealed partial class MeshBuilder
     /// <summary>Scales how finely round things are divided. At 1 a large one has 20 sides and a tiny one 6.</summary>
     public float Detail { get; set; } = 1;
 
+    /// <summary>No round solid gets more sides than this, even if it asks for them.</summary>
+    public int MostSides { get; set; } = int.MaxValue;
+
     /// <summary>The material slot that draws the solids added from now on.</summary>
     public int Slot { get; set; }
 
@@ -63,7 +66,8 @@ public sealed partial class MeshBuilder
 
     internal Solid Since(Mark start) => new(this, start, Here);
 
-    int SidesFor(float radius) => Math.Max(4, 2 * (int)MathF.Round(Math.Clamp(20 * MathF.Sqrt(radius), 3, 10) * Detail));
+    int SidesFor(int? asked, float radius) =>
+        Math.Min(MostSides, asked ?? Math.Max(4, 2 * (int)MathF.Round(Math.Clamp(20 * MathF.Sqrt(radius), 3, 10) * Detail)));
 
     /// <summary>Skips a triangle with two corners in one place, as at the pole of a sphere.</summary>
     void AddTriangle(int a, int b, int c)

@@ -4,29 +4,30 @@ namespace Mirelo.Content;
 /// A character being modelled. Each moving part is modelled about its own joint; the arm and the wing are those on the
 /// +x side, and are mirrored for the other.
 /// </summary>
-public sealed class Sculpt(Rarity rarity)
+public sealed class Sculpt(Rarity rarity, bool isMiniature = false)
 {
-    const float Detail = 0.85f;
+    const float Detail = 0.85f, MiniatureDetail = 0.5f;
+    const int MiniatureSides = 10;
 
     public Rarity Rarity => rarity;
 
     public int Rank => rarity.Rank;
 
-    public MeshBuilder Body { get; } = new() { Detail = Detail };
+    public MeshBuilder Body { get; } = Builder(isMiniature);
 
-    public MeshBuilder Head { get; } = new() { Detail = Detail };
+    public MeshBuilder Head { get; } = Builder(isMiniature);
 
     /// <summary>Modelled with the head, but kept apart so that they can blink.</summary>
-    public MeshBuilder Eyes { get; } = new() { Slot = Figure.GlowSlot };
+    public MeshBuilder Eyes { get; } = Builder(isMiniature, detail: 1, Figure.GlowSlot);
 
-    public MeshBuilder Arm { get; } = new() { Detail = Detail };
+    public MeshBuilder Arm { get; } = Builder(isMiniature);
 
     /// <summary>What the +x arm alone carries.</summary>
-    public MeshBuilder Held { get; } = new() { Detail = Detail };
+    public MeshBuilder Held { get; } = Builder(isMiniature);
 
-    public MeshBuilder Tail { get; } = new() { Detail = Detail };
+    public MeshBuilder Tail { get; } = Builder(isMiniature);
 
-    public MeshBuilder Wing { get; } = new() { Detail = Detail };
+    public MeshBuilder Wing { get; } = Builder(isMiniature);
 
     public Vector3 HeadJoint { get; set; } = new(0, 0.66f, 0);
 
@@ -47,4 +48,8 @@ public sealed class Sculpt(Rarity rarity)
 
     /// <summary>A colour that deepens from the first rarity to the last.</summary>
     public Color Ripened(uint first, uint last) => Color.Lerp(Color.Hex(first), Color.Hex(last), rarity.Growth);
+
+    static MeshBuilder Builder(bool isMiniature, float detail = Detail, int slot = 0) => isMiniature
+        ? new() { Slot = slot, Detail = MiniatureDetail, MostSides = MiniatureSides }
+        : new() { Slot = slot, Detail = detail };
 }
