@@ -48,6 +48,8 @@ public sealed partial class CollectionDeck
         }
 
         SetCharacterCards();
+        if (EolController.Exists)
+            EolController.instance.RefreshAlbumPage();
     }
 
     public void SwitchCharacterButton(bool isNext) => Run(SwitchCharacter(isNext));
