@@ -20,7 +20,7 @@ public sealed partial class MeshBuilder
         // For each line of a face's grid: the side of the core it starts from, and how far its normal leans outwards.
         (float Side, float Lean)[] lines =
             bevel <= 0 ? [(-1, 0), (1, 0)]
-            : SidesFor(bevel) < 16 ? [(-1, -1), (-1, 0), (1, 0), (1, 1)]
+            : SidesFor(null, bevel) < 16 ? [(-1, -1), (-1, 0), (1, 0), (1, 1)]
             : [(-1, -1), (-1, -0.41f), (-1, 0), (1, 0), (1, 0.41f), (1, 1)];
         foreach (var (right, up) in BoxFaces)
         {
