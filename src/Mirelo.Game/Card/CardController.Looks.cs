@@ -52,7 +52,7 @@ public sealed partial class CardController
         _cardColorChangingTween?.Kill();
         cardSkinnedMesh.Materials = Level.levelMaterials;
         if (cardColor > 0 && Game.colored_card_frame_when_transforming)
-            cardSkinnedMesh.Materials[FrameSlot] = TierFrames()[cardColor - 1];
+            cardSkinnedMesh.Materials[FrameSlot] = ColorTier.Frame(Level, cardLevel % LevelsPerBlock, cardColor);
         if (Game.card_background_simple)
             _cardModelChanger.MoveMaterialsToBanner();
 
@@ -70,10 +70,6 @@ public sealed partial class CardController
     }
 
     Material Veil => cardSkinnedMesh.OwnMaterial(cardSkinnedMesh.Materials.Length - 1);
-
-    Material[] TierFrames() => Level.colorFrameMaterials is { } own && own.Length > cardColor
-        ? own
-        : CardsManager.instance.cardMaterialDataPerLevel[cardLevel % LevelsPerBlock].colorFrames;
 
     void ShowTier(Material? layer) => ColorTier.Paint(layer, cardColor, cardColorBackgrounds);
 

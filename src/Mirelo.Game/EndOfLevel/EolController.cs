@@ -27,7 +27,7 @@ public sealed partial class EolController : SceneSingleton<EolController>
 
     public IEnumerator SetVariables()
     {
-        characterCards.AddRange(characterPage.ChildrenTagged(SlotTag));
+        characterCards.AddRange(characterPage.ChildrenTagged(AlbumSlot.Tag));
         while (!SaveManager.instance.hasLoaded)
             yield return null;
 

@@ -10,7 +10,7 @@ sealed class BrowsingAlbum : IHabit
         if (!GameHost.IsHome)
             return false;
         if (CollectionDeck.instance.collectionTutorial.IsActive && player.TryPress("Album"))
-            return player.TryPress($"Inspect Card {player.Dice.Range(0, CollectionDeck.LevelsPerPage)}");
+            return player.TryPress($"Inspect Card {player.Dice.Range(0, AlbumSlot.PerPage)}");
         if (RewardsDeck.instance.rewardTutorial.IsActive && player.TryPress("Rewards"))
             return true;
 

@@ -34,7 +34,7 @@ sealed class PickingCards : IHabit
     {
         var deck = CollectionDeck.instance;
         var picked = deck.battlePickCardsCount;
-        for (var slot = CollectionDeck.LevelsPerPage - 1; slot >= 0 && deck.battlePickCardsCount == picked; slot--)
+        for (var slot = AlbumSlot.PerPage - 1; slot >= 0 && deck.battlePickCardsCount == picked; slot--)
         {
             if (GameHost.PointOf($"Pick Card {slot}") is { } point)
                 player.Host.Tap(point);

@@ -33,7 +33,7 @@ static class ArenaModels
         model.Extrude(Outline.Star(5, 0.15f, 0.075f), 0.06f, CoursePaint.Gold, bevel: 0.015f).At(0.8f, 1.15f, 0.04f).Mirrored();
         model.Torus(0.09f, 0.022f, CoursePaint.Silver, sides: 12).At(-0.99f, -0.75f, 0.08f)
             .Repeated(4, (ring, index) => ring.At(0, index * 0.5f, 0));
-        for (var slot = 0; slot < EolController.LevelsPerPage; slot++)
+        for (var slot = 0; slot < AlbumSlot.PerPage; slot++)
             model.Polygon(Outline.RoundedRectangle(0.55f, 0.75f, 0.06f), Cream.Darker(0.16f)).At(AlbumStand.SlotPlace(slot).WithZ(0.05f));
     });
 

@@ -9,7 +9,7 @@ static partial class AlbumScreen
 
     /// <summary>An object for each slot, placed relative to the slot's middle.</summary>
     static SceneObject PerSlot(string name, Func<int, SceneObject> build) => Group(name,
-        Enumerable.Range(0, CollectionDeck.LevelsPerPage).Select(slot => OverSlot(slot, build(slot))));
+        Enumerable.Range(0, AlbumSlot.PerPage).Select(slot => OverSlot(slot, build(slot))));
 
     static SceneObject OverSlot(int slot, SceneObject item)
     {
@@ -60,7 +60,7 @@ static partial class AlbumScreen
         var gems = deck.heirloomGemUnlockButton = new UIGemButton();
         var button = GemButton("", null, OfferWidth, OfferHeight).Bind(out gems.button).Bind(out gems.amountText).With(gems);
         return deck.cardsRVPanel.With(
-            OverSlot(CollectionDeck.LevelsPerPage - 1, button.Named("Unlock Heirloom").At(0, OfferDrop).Inactive()));
+            OverSlot(AlbumSlot.PerPage - 1, button.Named("Unlock Heirloom").At(0, OfferDrop).Inactive()));
     }
 
     static SceneObject PickTable(CollectionDeck deck)

@@ -68,8 +68,8 @@ static class AlbumStage
         new SceneObject("Body", new Animator(), Card()).Rotated(0, CollectionDeck.FrontAngle, 0),
         new SceneObject("Copies", new MeshRenderer(CopiesPlate, Flat),
                 new SceneObject("Count", new WorldLabel("", 0.085f) { Size = new(0.16f, 0.12f), SortingOrder = 1 }).At(0, 0, -0.01f))
-            .At(0.17f, 0.27f, -0.03f).Tagged(CollectionDeck.BadgeTag).Inactive())
-        .At(Behind(SlotOnCanvas(slot))).Tagged(CollectionDeck.SlotTag);
+            .At(0.17f, 0.27f, -0.03f).Tagged(AlbumSlot.BadgeTag).Inactive())
+        .At(Behind(SlotOnCanvas(slot))).Tagged(AlbumSlot.Tag);
 
     static SceneObject RarityLabel(Rarity rarity) =>
         new SceneObject(rarity.Name, new WorldLabel(rarity.Name, 0.074f) { Color = rarity.Color.Lighter(0.35f) })

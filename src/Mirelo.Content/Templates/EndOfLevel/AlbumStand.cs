@@ -22,7 +22,7 @@ static class AlbumStand
 
     public static SceneObject Build(EolController end)
     {
-        var slots = Enumerable.Range(0, EolController.LevelsPerPage);
+        var slots = Enumerable.Range(0, AlbumSlot.PerPage);
         end.cardColorBackgrounds = [.. CardArt.TierFinishes];
         end.cardRarityTextColor = [.. Rarity.All.Select(rarity => rarity.Color)];
         end.characterPage = new SceneObject("Page", slots.Select(Slot));
@@ -47,7 +47,7 @@ static class AlbumStand
     static SceneObject Slot(int slot) => new SceneObject($"Slot {slot}",
         new SceneObject("Face", CardModel.Renderer()).At(0, 0, 0.03f),
         new SceneObject("Copies", new WorldLabel("x2", 0.15f) { Color = Palette.Gold, SortingOrder = 2 })
-            .Tagged(EolController.BadgeTag).At(0.17f, 0.3f, -0.1f).Inactive()).Tagged(EolController.SlotTag).At(SlotPlace(slot));
+            .Tagged(AlbumSlot.BadgeTag).At(0.17f, 0.3f, -0.1f).Inactive()).Tagged(AlbumSlot.Tag).At(SlotPlace(slot));
 
     static SceneObject RarityLabel(int slot) =>
         new SceneObject("Rarity", new WorldLabel("", 0.1f) { Size = new(0.55f, 0.14f), Style = TextStyle.Plain })

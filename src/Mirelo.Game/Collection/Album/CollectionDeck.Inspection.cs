@@ -83,7 +83,7 @@ public sealed partial class CollectionDeck
         CamerasProvider.Instance.SetActiveBattlePickCardCamera(true);
         inspectedCardOriginalPosition = slotPositions[slot];
         inspectedCard.TweenLocalPosition(InspectionPosition, FlightSeconds);
-        ShowCopies(inspectedCard, 0);
+        AlbumSlot.ShowCopies(inspectedCard, 0);
         isInspecting = true;
     }
 

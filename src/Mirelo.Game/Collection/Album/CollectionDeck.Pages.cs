@@ -17,7 +17,7 @@ public sealed partial class CollectionDeck
     public Label netWorthText = null!;
 
     int MaxPage => Game.linear_progression
-        ? pickedCardData.cardLevelData.Count - LevelsPerPage
+        ? pickedCardData.cardLevelData.Count - AlbumSlot.PerPage
         : VariablesExtensions.GetSavedCardTypeList(pickedCardData).Count - 1;
 
     public void FlippingPage(bool isNext)
@@ -28,7 +28,7 @@ public sealed partial class CollectionDeck
             return;
         }
 
-        var step = Game.linear_progression ? LevelsPerPage : 1;
+        var step = Game.linear_progression ? AlbumSlot.PerPage : 1;
         pageNumber = Math.Clamp(pageNumber + (isNext ? step : -step), 0, MaxPage);
         ShowPage();
     }
@@ -96,7 +96,7 @@ public sealed partial class CollectionDeck
         for (var slot = 0; slot < characterCards.Count; slot++)
         {
             var level = linearPage + slot;
-            ShowRarity(labels[slot], pickedCardData.cardLevelData[level].rarity);
+            AlbumSlot.ShowRarity(labels[slot], pickedCardData.cardLevelData[level].rarity, cardRarityTextColor);
             cardsFreeUnlockButtons[slot].SetActive(false);
             cardsLocks[slot].SetActive(false);
             if (Record.cardsUnlocked[level])

@@ -5,9 +5,6 @@ public sealed partial class CollectionDeck
 {
     const int GroundLayer = 1, PatternLayer = 2, FrameLayer = 3;
 
-    static readonly string[] Rarities =
-        [QRarity.common, QRarity.unCommon, QRarity.rare, QRarity.epic, QRarity.legendary, QRarity.heirloom];
-
     public SceneObject collectionRarityText = null!;
     public List<Color> cardRarityTextColor = [];
 
@@ -22,21 +19,6 @@ public sealed partial class CollectionDeck
     /// <summary>A private copy, since the level's own materials are shared with every other card of that level.</summary>
     static Material? OwnLayer(MeshRenderer mesh, int layer) => mesh.Materials[layer] is null ? null : mesh.OwnMaterial(layer);
 
-    static void ShowCopies(SceneObject slot, int copies)
-    {
-        foreach (var badge in slot.Children.Where(child => child.Tag == BadgeTag))
-        {
-            badge.SetActive(copies > 1);
-            badge.GetInChildren<WorldLabel>().Text = "x" + VariablesExtensions.Rounding(copies);
-        }
-    }
-
-    void ShowRarity(WorldLabel label, string rarity)
-    {
-        if (Array.IndexOf(Rarities, rarity) is >= 0 and var rank)
-            (label.Text, label.Color) = (rarity, cardRarityTextColor[rank]);
-    }
-
     void ShowOwned(int slot, int level)
     {
         var mesh = MeshOf(characterCards[slot]);
@@ -44,33 +26,23 @@ public sealed partial class CollectionDeck
         mesh.Materials = pickedCardData.cardLevelData[level].levelMaterials;
         if (Game.linear_progression)
             FrameInTierColor(mesh, slot, level);
-        ShowTier(OwnLayer(mesh, GroundLayer));
-        ShowTier(OwnLayer(mesh, PatternLayer));
+        ColorTier.Paint(OwnLayer(mesh, GroundLayer), cardColor, cardColorBackgrounds);
+        ColorTier.Paint(OwnLayer(mesh, PatternLayer), cardColor, cardColorBackgrounds);
         if (Game.linear_progression && Game.card_background_simple)
             mesh.Materials[PatternLayer] = null;
-        ShowCopies(characterCards[slot], Game.duplicates_enabled ? Record.cardAmount[level] : 0);
+        AlbumSlot.ShowCopies(characterCards[slot], Game.duplicates_enabled ? Record.cardAmount[level] : 0);
     }
 
     void ShowLocked(int slot, Material?[] materials)
     {
         MeshOf(characterCards[slot]).Materials = materials;
-        ShowCopies(characterCards[slot], 0);
+        AlbumSlot.ShowCopies(characterCards[slot], 0);
     }
-
-    void ShowTier(Material? layer) => layer?
-        .SetColor(MaterialProperty.OverlayColor, cardColor > 0 ? Color.Black : Color.White)
-        .SetTexture(MaterialProperty.GlowTexture, cardColor > 0 ? cardColorBackgrounds[cardColor - 1] : null)
-        .SetFloat(MaterialProperty.Glow, cardColor > 0 ? 0.5f : 0);
 
     void FrameInTierColor(MeshRenderer mesh, int slot, int level)
     {
         var tier = Record.cardColor[level];
-        if (tier == 0 || !Game.colored_card_frame_when_transforming)
-            return;
-
-        var frames = pickedCardData.cardLevelData[level].colorFrameMaterials is { } own && own.Length > tier
-            ? own
-            : CardsManager.instance.cardMaterialDataPerLevel[slot].colorFrames;
-        mesh.Materials[FrameLayer] = frames[tier - 1];
+        if (tier > 0 && Game.colored_card_frame_when_transforming)
+            mesh.Materials[FrameLayer] = ColorTier.Frame(pickedCardData.cardLevelData[level], slot, tier);
     }
 }

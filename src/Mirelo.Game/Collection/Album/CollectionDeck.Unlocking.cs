@@ -39,7 +39,7 @@ public sealed partial class CollectionDeck
     {
         VariablesExtensions.SaveCard(pickedCardData, level);
         ShowPage();
-        Unlocked?.Invoke(level % LevelsPerPage);
+        Unlocked?.Invoke(level % AlbumSlot.PerPage);
     }
 
     void OfferLinearLevel(int slot, int linearPage)
@@ -67,5 +67,5 @@ public sealed partial class CollectionDeck
         ShowLocked(slot, look);
     }
 
-    int GetFirstLockedCardOfPage(int linearPage) => Record.cardsUnlocked.AsSpan(linearPage, LevelsPerPage).IndexOf(false);
+    int GetFirstLockedCardOfPage(int linearPage) => Record.cardsUnlocked.AsSpan(linearPage, AlbumSlot.PerPage).IndexOf(false);
 }

@@ -6,10 +6,6 @@ namespace Mirelo.Game;
 /// <summary>The card album: shows the collection page by page, sells what is missing and hosts the pick before a battle.</summary>
 public sealed partial class CollectionDeck : SceneSingleton<CollectionDeck>
 {
-    public const string SlotTag = "Card Placement";
-    public const string BadgeTag = "Child To Fetch";
-    public const int LevelsPerPage = 6;
-
     const int FirstLinearLevel = 2;
     const int FirstCharacterLevel = 4;
     const int RaisedOrder = 2;
@@ -45,7 +41,7 @@ public sealed partial class CollectionDeck : SceneSingleton<CollectionDeck>
 
         var firstLevel = Game.linear_progression ? FirstLinearLevel : FirstCharacterLevel;
         collectionButton.SetActive(Game.levelNo >= firstLevel);
-        characterCards.AddRange(characterPage.Children.Where(child => child.Tag == SlotTag));
+        characterCards.AddRange(characterPage.ChildrenTagged(AlbumSlot.Tag));
         slotPositions.AddRange(characterCards.Select(slot => slot.LocalPosition));
         PickCarriedCard();
         if (Game.linear_progression)
@@ -98,7 +94,7 @@ public sealed partial class CollectionDeck : SceneSingleton<CollectionDeck>
     protected override void OnCreate()
     {
         cardsFreeUnlockButtons.ForEach(button => button.SetActive(false));
-        heirloomGemUnlockButton.Bought += () => UnlockCardLevelWithGems(pageNumber + LevelsPerPage - 1);
+        heirloomGemUnlockButton.Bought += () => UnlockCardLevelWithGems(pageNumber + AlbumSlot.PerPage - 1);
     }
 
     protected override void OnStart()

@@ -8,7 +8,7 @@ public sealed class RewardsDeck : SceneSingleton<RewardsDeck>
     public const float CabinetPitch = 3.5f;
 
     const int FirstLevel = 5;
-    const int BlockSize = CollectionDeck.LevelsPerPage;
+    const int BlockSize = AlbumSlot.PerPage;
     const int RaisedOrder = 2;
 
     public bool isTouched;

@@ -5,16 +5,9 @@ namespace Mirelo.Game;
 // The album page at the end of the course: a slot for each level, into which a kept card flies.
 public sealed partial class EolController
 {
-    public const string SlotTag = "Card Placement";
-    public const string BadgeTag = "Child To Fetch";
-    public const int LevelsPerPage = 6;
-
     const float KeepSeconds = 0.5f;
 
     static readonly Vector3 LinearKeepPosition = new(0, 0, -0.05f);
-
-    static readonly string[] Rarities =
-        [QRarity.common, QRarity.unCommon, QRarity.rare, QRarity.epic, QRarity.legendary, QRarity.heirloom];
 
     /// <summary>The finish of each colour tier, from Silver.</summary>
     public List<Texture> cardColorBackgrounds = [];
@@ -28,7 +21,7 @@ public sealed partial class EolController
     CardVariables Record => VariablesExtensions.GetCardType(pickedCardData);
 
     /// <summary>The first level of the linear page that holds a level.</summary>
-    public static int LinearPageOf(int cardLevel) => cardLevel / LevelsPerPage * LevelsPerPage;
+    public static int LinearPageOf(int cardLevel) => cardLevel / AlbumSlot.PerPage * AlbumSlot.PerPage;
 
     public void RefreshAlbumPage()
     {
@@ -60,15 +53,6 @@ public sealed partial class EolController
         Card.card.LocalRotation = Quaternion.Identity;
     }
 
-    static void ShowCopies(SceneObject slot, int copies)
-    {
-        foreach (var badge in slot.ChildrenTagged(BadgeTag))
-        {
-            badge.SetActive(copies > 1);
-            badge.GetInChildren<IText>().Text = "x" + VariablesExtensions.Rounding(copies);
-        }
-    }
-
     IEnumerator Keeping(int firstLevel, Vector3 restingPlace, Action? whenTurned)
     {
         // In a hidden album the card would be switched off, and the rest of the level's end with it.
@@ -85,7 +69,7 @@ public sealed partial class EolController
         for (var slot = 0; slot < characterCards.Count; slot++)
         {
             if (Record.cardsUnlocked.ElementAtOrDefault(firstLevel + slot))
-                ShowCopies(characterCards[slot], Record.cardAmount[firstLevel + slot]);
+                AlbumSlot.ShowCopies(characterCards[slot], Record.cardAmount[firstLevel + slot]);
         }
     }
 
@@ -100,8 +84,7 @@ public sealed partial class EolController
             if (level is null)
                 continue;
 
-            if (Array.IndexOf(Rarities, level.rarity) is >= 0 and var rank)
-                (labels[slot].Text, labels[slot].Color) = (level.rarity, cardRarityTextColor[rank]);
+            AlbumSlot.ShowRarity(labels[slot], level.rarity, cardRarityTextColor);
             ShowLevel(characterCards[slot], firstLevel + slot);
         }
     }
@@ -111,7 +94,7 @@ public sealed partial class EolController
         var level = pickedCardData.cardLevelData[index];
         var isOwned = Record.cardsUnlocked[index];
         slot.GetInChildren<MeshRenderer>().Materials = isOwned ? level.levelMaterials : level.lockedLevelMaterials;
-        ShowCopies(slot, isOwned && Game.duplicates_enabled ? Record.cardAmount[index] : 0);
+        AlbumSlot.ShowCopies(slot, isOwned && Game.duplicates_enabled ? Record.cardAmount[index] : 0);
         if (!isOwned)
         {
             slot.Tag = SceneObject.Untagged;
