@@ -8,17 +8,19 @@ public static class SavedCollection
     extension(SaveData save)
     {
         /// <summary>Sets how many copies of the carried card are owned, level by level from the first.</summary>
-        public CardVariables Own(params int[] copies) => save.Own((CardType)save.startingCardTypeNo, save.startingCardTypeID, copies);
+        public CardVariables Own(params int[] copies) =>
+            save.Own((CardType)save.startingCardTypeNo, save.startingCardTypeID, copies);
 
         public CardVariables Own(CardType type, int id, params int[] copies)
         {
             var (record, listed) = (save.savedCards.RecordsOf(type)[id], save.savedCards.CopiesOf(type));
-            listed.RemoveAll(copy => copy.cardId == id);
+            listed.RemoveAll(entry => entry.cardId == id);
             for (var level = 0; level < record.cardAmount.Length; level++)
             {
                 var count = copies.ElementAtOrDefault(level);
                 (record.cardAmount[level], record.cardsUnlocked[level]) = (count, count > 0);
-                listed.AddRange(Enumerable.Repeat(new UnlockedCards { cardType = (int)type, cardId = id, cardLevel = level }, count));
+                var copy = new UnlockedCards { cardType = (int)type, cardId = id, cardLevel = level };
+                listed.AddRange(Enumerable.Repeat(copy, count));
             }
 
             return record;

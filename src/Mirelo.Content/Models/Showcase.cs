@@ -71,7 +71,7 @@ static class Showcase
         var place = PlaceOf(rarity);
         model.Polygon(Outline.RoundedRectangle(1.08f, 1.12f, 0.3f), Color.Lerp(Felt, rarity.Color, 0.3f))
             .FadedTo(rarity.Color.Lighter(0.25f), Vector3.UnitY).At(place.X * 1.03f, place.Y + 0.48f, Depth / 2 - 0.02f);
-        model.Cylinder(0.42f, 0.15f, rarity.Color, bevel: 0.04f).At(place - new Vector3(0, 0.075f, 0));
+        model.Cylinder(0.42f, 0.15f, rarity.Color).At(place - new Vector3(0, 0.075f, 0));
     }
 
     static void ModelBoard(MeshBuilder model)

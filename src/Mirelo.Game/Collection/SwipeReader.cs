@@ -1,6 +1,6 @@
 namespace Mirelo.Game;
 
-/// <summary>The one-finger swipe that turns an inspected card and scrolls the cabinets. It also works over the interface.</summary>
+/// <summary>The one-finger swipe that turns an inspected card and scrolls the cabinets. It works over the UI too.</summary>
 static class SwipeReader
 {
     /// <summary>How far the finger has moved since the last frame, or null while no swipe is under way.</summary>

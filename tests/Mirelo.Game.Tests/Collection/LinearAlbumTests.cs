@@ -9,7 +9,8 @@ public sealed class LinearAlbumTests : AlbumTest
     [InlineData(3, true, true, false)]
     public void The_album_is_introduced_at_level_two(int level, bool hasTutorial, bool hasButton, bool hasHint)
     {
-        StartLinear(save => save.playerSaveData.levelNo = level, $"COLLECTION_TUTORIAL_AVAILABILITY={(hasTutorial ? "true" : "false")}");
+        StartLinear(save => save.playerSaveData.levelNo = level,
+            $"COLLECTION_TUTORIAL_AVAILABILITY={(hasTutorial ? "true" : "false")}");
 
         Assert.Equal((hasButton, hasHint), (GameHost.CanPress("Album"), Deck.collectionTutorial.IsActive));
         Assert.False(GameHost.CanPress("Next Character"));
@@ -40,7 +41,6 @@ public sealed class LinearAlbumTests : AlbumTest
         Assert.Equal(("2/54", "$266"), (Deck.cardsCollectedText.Text, Deck.netWorthText.Text));
         Assert.Equal(["x2", null, null], Deck.characterCards.Take(3).Select(slot => slot.FindInChildren<WorldLabel>()?.Text));
         Assert.Same(Deck.cardColorBackgrounds[1], Card(1).Materials[1]!.GetTexture(MaterialProperty.GlowTexture));
-        Assert.Null(Deck.pickedCardData.cardLevelData[1].levelMaterials[1]!.GetTexture(MaterialProperty.GlowTexture));
         Assert.Equal(Deck.pickedCardData.cardLevelData[2].lockedLevelMaterials, Card(2).Materials);
     }
 

@@ -13,7 +13,7 @@ public sealed class RewardsDeckTests : AlbumTest
     [InlineData(5, 5, "true", true, false)]
     [InlineData(4, 6, "true", false, false)]
     [InlineData(5, 6, "false", false, false)]
-    public void The_hint_waits_for_level_five_and_a_full_set(int level, int owned, string isAvailable, bool hasButton, bool hasHint)
+    public void The_hint_waits_for_a_full_set(int level, int owned, string isAvailable, bool hasButton, bool hasHint)
     {
         StartLinear(save =>
         {
@@ -64,7 +64,7 @@ public sealed class RewardsDeckTests : AlbumTest
         var group = CardsManager.instance.androidCardsDataList[(int)CardType.Beast];
         var beasts = group.cardsData.ConvertAll(card => card.cardInformation);
         Assert.Equal(
-            [group.themeRewardPoster, beasts[0].cardPosterUnlocked[0], beasts[1].cardPosterLocked[0], beasts[2].cardPosterLocked[0]],
+            [group.themeRewardPoster, beasts[0].cardPosterUnlocked[0], .. beasts[1..].Select(beast => beast.cardPosterLocked[0])],
             Rewards.rewardPoster.FindInChildren<MeshRenderer>()!.Materials);
     }
 

@@ -46,7 +46,9 @@ public class CatalogueTests
         foreach (var block in cards.SelectMany(card => card.cardLevelData).Chunk(6))
         {
             var meshes = block.Select(level => level.cardModel!.Build().FindInChildren<MeshRenderer>()!.Mesh!).ToList();
-            Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 2_000, 7_000));
+            Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 1_000, 5_500));
+            Assert.All(block.Select(level => level.cardCharacter!.Build().FindAllInChildren<MeshRenderer>()), fighter =>
+                Assert.InRange(fighter.Sum(part => part.Mesh!.TriangleCount), 2_000, 7_000));
             Assert.All(meshes, mesh =>
                 Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => float.IsNaN(vertex.Normal.Length())));
             Assert.All(meshes.Zip(meshes.Skip(1)), step =>

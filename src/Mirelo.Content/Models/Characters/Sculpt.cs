@@ -6,7 +6,7 @@ namespace Mirelo.Content;
 /// </summary>
 public sealed class Sculpt(Rarity rarity, bool isMiniature = false)
 {
-    const float Detail = 0.85f, MiniatureDetail = 0.44f;
+    const float Detail = 0.85f, MiniatureDetail = 0.5f;
     const int MiniatureSides = 10;
 
     public Rarity Rarity => rarity;

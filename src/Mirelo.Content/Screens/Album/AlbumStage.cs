@@ -44,7 +44,8 @@ static class AlbumStage
         deck.cardColorBackgrounds = [.. CardArt.TierFinishes];
         deck.cardSemiVisibleMaterials = [CardMaterials.Veil(Color.Black.WithAlpha(0.5f))];
         deck.collectionRarityText = new SceneObject("Rarities", Rarity.All.Select(RarityLabel));
-        deck.characterPage = new SceneObject("Page", [.. Rarity.All.Select(rarity => Slot(rarity.Rank)), deck.collectionRarityText]);
+        deck.characterPage =
+            new SceneObject("Page", [.. Rarity.All.Select(rarity => Slot(rarity.Rank)), deck.collectionRarityText]);
 
         var sparkle = new SceneObject("Unlocked", Celebration.Stars(size: 0.12f, speed: 2));
         deck.Unlocked += slot => Celebrate(deck.characterCards[slot], sparkle);
@@ -67,7 +68,8 @@ static class AlbumStage
     static SceneObject Slot(int slot) => new SceneObject($"Slot {slot}",
         new SceneObject("Body", new Animator(), Card()).Rotated(0, CollectionDeck.FrontAngle, 0),
         new SceneObject("Copies", new MeshRenderer(CopiesPlate, Flat),
-                new SceneObject("Count", new WorldLabel("", 0.085f) { Size = new(0.16f, 0.12f), SortingOrder = 1 }).At(0, 0, -0.01f))
+                new SceneObject("Count", new WorldLabel("", 0.085f) { Size = new(0.16f, 0.12f), SortingOrder = 1 })
+                    .At(0, 0, -0.01f))
             .At(0.17f, 0.27f, -0.03f).Tagged(AlbumSlot.BadgeTag).Inactive())
         .At(Behind(SlotOnCanvas(slot))).Tagged(AlbumSlot.Tag);
 

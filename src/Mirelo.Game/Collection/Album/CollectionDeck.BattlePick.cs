@@ -81,11 +81,11 @@ public sealed partial class CollectionDeck
         CamerasProvider.Instance.SetActiveDeckCollectionCamera(true);
         CamerasProvider.Instance.SetActiveBattlePickCardCamera(true);
         collectionCanvas.Get<Canvas>().SortingOrder = RaisedOrder;
-        foreach (var hidden in new[] { cardsCollectedPanel, netWorthPanel, closeCollectionButton, inspectCardsButtons, cardsRVPanel })
-            hidden.SetActive(false);
-        foreach (var shown in new[] { battlePickRender, collectionCanvas, cardCollectionPanel, pickCardsPromptPanel })
-            shown.SetActive(true);
-        battlePickCardsButtons.SetActive(true);
+        List<SceneObject> hidden = [cardsCollectedPanel, netWorthPanel, closeCollectionButton, inspectCardsButtons, cardsRVPanel];
+        List<SceneObject> shown =
+            [battlePickRender, collectionCanvas, cardCollectionPanel, pickCardsPromptPanel, battlePickCardsButtons];
+        hidden.ForEach(part => part.SetActive(false));
+        shown.ForEach(part => part.SetActive(true));
     }
 
     // The pointer never asks for a card that the player does not have.

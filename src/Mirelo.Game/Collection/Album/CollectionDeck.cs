@@ -3,7 +3,7 @@ using CardType = Mirelo.Game.CardInformation.CardType;
 
 namespace Mirelo.Game;
 
-/// <summary>The card album: shows the collection page by page, sells what is missing and hosts the pick before a battle.</summary>
+/// <summary>The card album: shows the collection, sells what is missing and hosts the pick before a battle.</summary>
 public sealed partial class CollectionDeck : SceneSingleton<CollectionDeck>
 {
     const int FirstLinearLevel = 2;

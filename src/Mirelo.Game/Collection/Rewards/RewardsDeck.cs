@@ -117,7 +117,8 @@ public sealed class RewardsDeck : SceneSingleton<RewardsDeck>
         var type = (int)pickedCardData.cardInformation.cardType;
         var group = CardsManager.instance.androidCardsDataList[type];
         categoryTabs[type].IsOn = true;
-        rewardPoster.GetInChildren<MeshRenderer>().Materials = [group.themeRewardPoster, .. group.cardsData.SelectMany(PostersOf)];
+        rewardPoster.GetInChildren<MeshRenderer>().Materials =
+            [group.themeRewardPoster, .. group.cardsData.SelectMany(PostersOf)];
     }
 
     void Controls()
