@@ -15,7 +15,8 @@ public sealed class LocalAppHealthClient : LocalPartnerClient, IAppHealthClient
     public void SetVerboseLogging(bool verbose) => Record($"verbose {verbose}");
     public void SetCollectionEnabled(bool enabled) => IsCollecting = enabled;
     public void SetCrashKey(string key, string value) => CrashKeys[key] = value;
-    public void RegisterForMessages(Action<string> tokenReceived, Action<string> messageReceivedFrom) => tokenReceived("local-push");
+    public void RegisterForMessages(Action<string> tokenReceived, Action<string> messageReceivedFrom) =>
+        tokenReceived("local-push");
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters)
     {

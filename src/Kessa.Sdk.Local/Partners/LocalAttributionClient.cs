@@ -15,7 +15,8 @@ public sealed class LocalAttributionClient : LocalPartnerClient, IAttributionCli
     public string Sharing { get; private set; } = "";
 
     public void SetGlobalParameter(string key, string value) => GlobalParameters[key] = value;
-    public void ShareWithPartner(string partner, bool enabled, IReadOnlyDictionary<string, string> options) => Sharing = Pairs(options);
+    public void ShareWithPartner(string partner, bool enabled, IReadOnlyDictionary<string, string> options) =>
+        Sharing = Pairs(options);
     public Task<string?> GetDeviceIdAsync() => Task.FromResult<string?>(DeviceId);
     public Task<AttributionRecord?> GetAttributionAsync() => Task.FromResult<AttributionRecord?>(new("Organic", Adid: DeviceId));
 

@@ -11,7 +11,8 @@ public sealed class LocalGameMetricsClient : LocalPartnerClient, IGameMetricsCli
     public void SetSubmissionEnabled(bool enabled) => IsSubmitting = enabled;
     public void SetCustomDimension(int number, string value) => Record($"dimension {number} {value}");
     public void SendDesign(string name, float value) => Submit($"design {name} {value}");
-    public void SendProgression(ProgressionStatus status, string name, int score) => Submit($"progression {status} {name} {score}");
+    public void SendProgression(ProgressionStatus status, string name, int score) =>
+        Submit($"progression {status} {name} {score}");
     public void SendError(ErrorSeverity severity, string message) => Submit($"error {severity} {message}");
 
     public void SendResource(ResourceFlowType flowType, string currency, float amount, string? itemType, string? itemId) =>

@@ -1,6 +1,6 @@
 namespace Kessa.Sdk.Local;
 
-/// <summary>A stand-in for a partner's client. It sends nothing anywhere, and remembers its latest calls as lines of text.</summary>
+/// <summary>A stand-in for a partner's client. It sends nothing, and remembers its latest calls as text.</summary>
 public abstract class LocalPartnerClient
 {
     const int RememberedCalls = 300;

@@ -81,7 +81,8 @@ public sealed class ConsentForm : Component
     static SceneObject ChosenMark() => SdkUi.Picture("Chosen", ConsentArt.Tick).Sized(72, 72).Anchored(Anchor.Bottom, y: -2);
 
     SceneObject Close(bool kept) =>
-        SdkUi.Button(CloseButton, SdkUi.Picture("Cross", ConsentArt.Cross).Stretched(26, 22, 26, 22), SdkUi.Red, () => Run(PopOut(kept)))
+        SdkUi.Button(CloseButton, SdkUi.Picture("Cross", ConsentArt.Cross).Stretched(26, 22, 26, 22), SdkUi.Red,
+            () => Run(PopOut(kept)))
             .Sized(112, 116).Anchored(Anchor.TopRight, -36, -26);
 
     static SceneObject Purpose(Texture icon, string text) => SdkUi.Panel("Purpose", Tint, 36,

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Kessa.Sdk.Local;
 
 /// <summary>The consent form's wording, in the system's language: the game has not chosen its own yet.</summary>
-sealed record ConsentTexts(string Title, string Question, string Tailor, string Measure, string Note, string Refuse, string Accept)
+sealed record ConsentTexts(
+    string Title, string Question, string Tailor, string Measure, string Note, string Refuse, string Accept)
 {
     public static ConsentTexts For(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
@@ -15,7 +16,8 @@ sealed record ConsentTexts(string Title, string Question, string Tailor, string 
             "Para mostrar anuncios acordes con tus intereses", "Para medir el rendimiento de los anuncios",
             "El juego es el mismo en ambos casos. Puedes cambiar tu elección cuando quieras en los ajustes.",
             "Rechazar", "Aceptar"),
-        "fr" => new("Votre vie privée", "Nos partenaires et nous pouvons-nous utiliser l’identifiant publicitaire de cet appareil\u00A0?",
+        "fr" => new("Votre vie privée",
+            "Nos partenaires et nous pouvons-nous utiliser l’identifiant publicitaire de cet appareil\u00A0?",
             "Pour afficher des publicités adaptées à vos goûts", "Pour mesurer l’efficacité des publicités",
             "Le jeu reste le même dans les deux cas. Vous pouvez modifier ce choix à tout moment dans les paramètres.",
             "Refuser", "Accepter"),

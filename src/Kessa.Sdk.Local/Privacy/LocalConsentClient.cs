@@ -27,7 +27,8 @@ public sealed class LocalConsentClient : IConsentClient
 
     public Task UpdateAsync()
     {
-        Requirement = ProtectedRegions.Contains(Application.Region) ? ConsentRequirement.Required : ConsentRequirement.NotRequired;
+        Requirement = ProtectedRegions.Contains(Application.Region)
+            ? ConsentRequirement.Required : ConsentRequirement.NotRequired;
         return Task.CompletedTask;
     }
 

@@ -12,7 +12,8 @@ public sealed partial class AnalyticsFacade
     {
     }
 
-    public void RewardedAdTriggered(string placementName, string? placementId, IDictionary<string, object?>? extraParameters = null)
+    public void RewardedAdTriggered(
+        string placementName, string? placementId, IDictionary<string, object?>? extraParameters = null)
     {
     }
 

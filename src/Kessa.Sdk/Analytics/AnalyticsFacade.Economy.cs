@@ -42,7 +42,8 @@ public sealed partial class AnalyticsFacade
     public EventId ItemUpgraded(
         ItemUpgradeType upgradeType, string itemId, int itemLevel, FlowReason reason, EventId? triggeredByEventId = null,
         IDictionary<string, object?>? extraParameters = null) =>
-        Track(new ItemUpgraded(upgradeType, itemId, itemLevel, reason, ReferenceFor(reason, triggeredByEventId)), extraParameters);
+        Track(new ItemUpgraded(upgradeType, itemId, itemLevel, reason, ReferenceFor(reason, triggeredByEventId)),
+            extraParameters);
 
     string? ReferenceFor(FlowReason reason, EventId? triggeredBy) => reason switch
     {

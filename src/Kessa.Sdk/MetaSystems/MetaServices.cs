@@ -40,7 +40,8 @@ public sealed partial class MetaServices
         if (found.Count == 0)
             Log.Error("Cannot find Meta Services. Please create one inside Resources/MetaSystems and name it Meta Services");
         if (found.Count > 1)
-            Log.Error("Multiple Meta Services found inside Resources/MetaSystems. You can only use one. The first one found will be used");
+            Log.Error(
+                "Multiple Meta Services found inside Resources/MetaSystems. You can only use one. The first one found will be used");
         return found.FirstOrDefault();
     }
 

@@ -28,7 +28,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         _ => "swipeUp",
     };
 
-    public void ToggleGestureTutorial(TutorialPhases tutorialPhase, bool show, float fadeTime = 0, float delay = 0, string? customText = "")
+    public void ToggleGestureTutorial(
+        TutorialPhases tutorialPhase, bool show, float fadeTime = 0, float delay = 0, string? customText = "")
     {
         if (delay > 0)
         {

@@ -17,5 +17,6 @@ public sealed record DataProcessorConsent(string Name, bool Consent);
 public static class ConsentStatusExtensions
 {
     /// <summary>Only a refusal withholds consent: a question that was never put counts as agreed.</summary>
-    public static bool CountsAsConsent(this ConsentStatus status) => status is ConsentStatus.Granted or ConsentStatus.NotDetermined;
+    public static bool CountsAsConsent(this ConsentStatus status) =>
+        status is ConsentStatus.Granted or ConsentStatus.NotDetermined;
 }

@@ -105,7 +105,8 @@ public sealed class PrivacyService
     public void ConsentChanged(ConsentKind kind, ConsentStatus status) =>
         Listeners.Each(ConsentStatusChanged, listener => listener(kind, status));
 
-    IConsentProvider? GetConsentProvider(ConsentKind kind) => _providers.Find(provider => provider.SupportedConsents.Contains(kind));
+    IConsentProvider? GetConsentProvider(ConsentKind kind) =>
+        _providers.Find(provider => provider.SupportedConsents.Contains(kind));
 
     bool IsTrackingPromptDue(AttPopupTiming timing)
     {
@@ -114,7 +115,8 @@ public sealed class PrivacyService
         {
             AttPopupTiming.BeforeAdsTailoringConsent => true,
             AttPopupTiming.AfterAdsTailoringConsent =>
-                settings.ShowPopupIfAdsTailoringConsentWasDeclined || GetConsentStatus(ConsentKind.AdsTailoring).CountsAsConsent(),
+                settings.ShowPopupIfAdsTailoringConsentWasDeclined
+                    || GetConsentStatus(ConsentKind.AdsTailoring).CountsAsConsent(),
             _ => throw new ArgumentOutOfRangeException(nameof(timing)),
         };
     }

@@ -21,7 +21,7 @@ public interface IKessaTumboInitialization
 
     void ValidateIntegration();
 
-    /// <summary>Runs the second phase. Only a game that sets <see cref="KessaBridge.UseManualInitialization"/> calls it.</summary>
+    /// <summary>Runs the second phase. Only a game that has asked for manual initialisation calls it.</summary>
     Task InitializeAsync();
 }
 
@@ -32,4 +32,5 @@ public interface IKessaTumboPrivacy
 }
 
 public sealed class KessaSdkNotInitializedException()
-    : InvalidOperationException("Configuration has not been initialized. Wait for 'Events.onInitialized' before accessing this member.");
+    : InvalidOperationException(
+        "Configuration has not been initialized. Wait for 'Events.onInitialized' before accessing this member.");

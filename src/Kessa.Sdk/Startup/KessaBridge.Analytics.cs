@@ -18,7 +18,8 @@ public sealed partial class KessaBridge
     public void TrackProgressionEvent(ProgressionStatus progressionStatus, string progression01, int score = 0) =>
         TrackProgression(progressionStatus, score, progression01);
 
-    public void TrackProgressionEvent(ProgressionStatus progressionStatus, string progression01, string progression02, int score = 0) =>
+    public void TrackProgressionEvent(
+        ProgressionStatus progressionStatus, string progression01, string progression02, int score = 0) =>
         TrackProgression(progressionStatus, score, progression01, progression02);
 
     public void TrackProgressionEvent(

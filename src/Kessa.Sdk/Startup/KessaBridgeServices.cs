@@ -49,7 +49,8 @@ public static class KessaBridgeServices
 
     internal static void Inject(object service)
     {
-        var supportsEditor = service is IReportingService { SupportsEditor: true } or CustomerSupportImplementation { SupportsEditor: true };
+        var supportsEditor = service is IReportingService { SupportsEditor: true }
+            or CustomerSupportImplementation { SupportsEditor: true };
         if (ApplicationInfo.IsEditor && !supportsEditor)
             return;
         switch (service)

@@ -15,7 +15,8 @@ public static class TaskUtils
     public static Task WaitUntil(Func<bool> predicate, CancellationToken cancellationToken = default) =>
         WaitUntil(predicate, DefaultInterval, cancellationToken);
 
-    public static async Task WaitUntil(Func<bool> predicate, TimeSpan predicateInterval, CancellationToken cancellationToken = default)
+    public static async Task WaitUntil(
+        Func<bool> predicate, TimeSpan predicateInterval, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(predicate);
         while (!predicate())

@@ -49,7 +49,8 @@ public sealed class CollectionTests
         if (trouble == "refusing")
             bad.Dispose();
         var isOnline = true;
-        using var device = new SdkDevice(analytics: bad.Address, change: options => options with { Reachability = () => isOnline }).Ready();
+        using var device = new SdkDevice(
+            analytics: bad.Address, change: options => options with { Reachability = () => isOnline }).Ready();
         isOnline = trouble != "offline";
         var ids = Enumerable.Range(0, 12).Select(_ => SdkDevice.Analytics.DesignEvent("Kept").ToString()).ToList();
         device.Step(6);

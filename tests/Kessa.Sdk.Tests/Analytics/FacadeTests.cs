@@ -114,7 +114,8 @@ public sealed class FacadeTests
         using var device = new SdkDevice(catalog: """{ "sdk-analytics-sampling": { "default": 0.25 } }""").Ready();
         var handle = Configuration.Config.GetHandle<AnalyticsSamplingConfig>();
 
-        var kept = Enumerable.Range(0, 400).Where(id => !new EventSampler<AnalyticsSamplingConfig>(handle, $"{id}").IsEventDiscarded("e"));
+        var kept = Enumerable.Range(0, 400)
+            .Where(id => !new EventSampler<AnalyticsSamplingConfig>(handle, $"{id}").IsEventDiscarded("e"));
 
         Assert.InRange(kept.Count(), 80, 120);
         Assert.Equal([2, 6, 8, 9], kept.Take(4));
@@ -129,7 +130,8 @@ public sealed class FacadeTests
     {
         using var device = new SdkDevice().Ready();
         IEnumerable<string> Sessions() =>
-            device.Tracked.OfType<SessionBoundaryEvent>().Select(seen => seen.ToGameAnalyticsFormat()).Select(form => $"{form.Name} {form.Value}");
+            device.Tracked.OfType<SessionBoundaryEvent>().Select(seen => seen.ToGameAnalyticsFormat())
+                .Select(form => $"{form.Name} {form.Value}");
         Assert.Equal(["GameLaunched 0", "Session:1:Started 0"], Sessions());
 
         device.Time.Advance(TimeSpan.FromSeconds(30));
@@ -148,7 +150,8 @@ public sealed class FacadeTests
         isOnline = false;
         device.Run(25);
 
-        Assert.Equal(["reachable", "unreachable"], device.Tracked.OfType<NetworkReachability>().Select(seen => seen.Reachability));
+        Assert.Equal(
+            ["reachable", "unreachable"], device.Tracked.OfType<NetworkReachability>().Select(seen => seen.Reachability));
     }
 
     [Fact]

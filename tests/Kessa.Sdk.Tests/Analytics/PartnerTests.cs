@@ -24,7 +24,8 @@ public sealed class PartnerTests
     [InlineData("first win", "design Levels:Attempts:0 1", "Levels_Attempts_0 post_score=1")]
     [InlineData("resource", "resource Sink gems 3 skin/red",
         "spend_virtual_currency currency=gems quantity=3 item_category=skin item_id=red")]
-    [InlineData("item", "resource Source item 0 /hat", "earn_virtual_currency currency=item quantity=0 item_category= item_id=hat")]
+    [InlineData("item", "resource Source item 0 /hat",
+        "earn_virtual_currency currency=item quantity=0 item_category= item_id=hat")]
     [InlineData("mission", "design Mission:run:Completed 0", "Mission_run_Completed post_score=0")]
     [InlineData("error", "error Critical oh", "ERROR severity=Critical message=o\uFFFFh")]
     public void A_report_reaches_each_partner_in_its_own_form(string report, string gameMetrics, string appHealth)
@@ -45,7 +46,8 @@ public sealed class PartnerTests
     {
         using var device = new SdkDevice().Ready();
 
-        KessaTumbo.Bridge.TrackAdRevenue(new AdRevenueData { AdPlatform = platform, Revenue = 0.5, Currency = "USD", AdUnitId = "u" });
+        KessaTumbo.Bridge.TrackAdRevenue(
+            new AdRevenueData { AdPlatform = platform, Revenue = 0.5, Currency = "USD", AdUnitId = "u" });
         Assert.EndsWith("ad_unit_name=u currency=USD value=0.5", LocalPartners.AppHealth.Calls.Last());
         device.Step();
 
@@ -72,7 +74,8 @@ public sealed class PartnerTests
         KessaTumbo.Analytics.LevelStarted(12);
         KessaTumbo.Analytics.LevelCompleted();
         device.Step(frames: 310, frameSeconds: 1);
-        Assert.Equal(["Level_achieved_5", "Level_achieved_10", "level_completed level_id=12", "Session_time_5"], LocalPartners.Attribution.Calls);
+        Assert.Equal(
+            ["Level_achieved_5", "Level_achieved_10", "level_completed level_id=12", "Session_time_5"], LocalPartners.Attribution.Calls);
 
         device.Time.Advance(TimeSpan.FromDays(3));
         device.Restart().Ready().Step(frames: 310, frameSeconds: 1);
@@ -87,7 +90,8 @@ public sealed class PartnerTests
     public void Ad_views_are_sent_per_group_of_impressions_that_earned_enough(int cadence, double threshold, string revenues)
     {
         using var device = new SdkDevice(catalog: FormattableString.Invariant($$"""
-            { "sdk-attribution-ad-view": { "InterstitialSettings": { "Cadence": {{cadence}}, "RevenueThreshold": {{threshold}} } } }
+            { "sdk-attribution-ad-view": {
+                "InterstitialSettings": { "Cadence": {{cadence}}, "RevenueThreshold": {{threshold}} } } }
             """)).Ready();
         var manager = new AttributionAdViewEventManager(Config.GetHandle<AttributionConfig>());
 

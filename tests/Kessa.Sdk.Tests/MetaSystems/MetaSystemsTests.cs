@@ -18,7 +18,8 @@ public sealed class MetaSystemsTests
 
         IEnumerable<string> Sent() => Local.LocalPartners.GameMetrics.Calls
             .Where(call => call.StartsWith("design InternalPackage:My_Timer:1:")).Select(call => call.Split(':', ' ')[^2]);
-        using var device = new SdkDevice(change: options => options with { BuildOrder = [new Scene("First", FirstScene)] }).Ready();
+        using var device = new SdkDevice(
+            change: options => options with { BuildOrder = [new Scene("First", FirstScene)] }).Ready();
 
         foreach (var isOn in new[] { true, true, false, true })
             MetaServices.PackageAnalyticsEnabled("id", isOn);

@@ -21,7 +21,8 @@ public sealed class ConsentTests
     {
         using var device = new SdkDevice(culture);
         device.Run(10);
-        Assert.Equal((isRequired, isRequired, !isRequired), (IsFormShown, Manager.IsGdprProtectedRegion, KessaTumbo.Bridge.IsInitialized));
+        Assert.Equal(
+            (isRequired, isRequired, !isRequired), (IsFormShown, Manager.IsGdprProtectedRegion, KessaTumbo.Bridge.IsInitialized));
 
         if (isRequired)
             device.Press(ConsentForm.AcceptButton);
@@ -69,7 +70,8 @@ public sealed class ConsentTests
     [Theory]
     [InlineData(ConsentStatus.Granted, ConsentStatus.Denied, false)]
     [InlineData(ConsentStatus.Denied, ConsentStatus.Granted, true)]
-    public void The_latest_consent_wins_at_partners_that_are_slow_to_start(ConsentStatus first, ConsentStatus latest, bool expected)
+    public void The_latest_consent_wins_at_partners_that_are_slow_to_start(
+        ConsentStatus first, ConsentStatus latest, bool expected)
     {
         using var device = new SdkDevice();
         var partners = new TaskCompletionSource<string?>();
@@ -87,7 +89,8 @@ public sealed class ConsentTests
     [Fact]
     public void With_the_service_switched_off_nothing_is_asked_and_that_counts_as_consent()
     {
-        using var device = new SdkDevice("de-DE", catalog: """{ "kessa-privacy-config": { "EnablePrivacyService": false } }""").Ready();
+        using var device = new SdkDevice(
+            "de-DE", catalog: """{ "kessa-privacy-config": { "EnablePrivacyService": false } }""").Ready();
 
         Assert.Equal(ConsentStatus.NotDetermined, PrivacyService.Instance.GetConsentStatus(ConsentKind.AdsTailoring));
         Assert.False(Manager.IsGdprProtectedRegion);
@@ -97,7 +100,8 @@ public sealed class ConsentTests
     [Fact]
     public void The_ids_outlive_a_launch_and_stay_out_of_the_log()
     {
-        const string TraceEverything = """{ "sdk-logger": { "LogFilter": { "CategorySpecificFilters": { "Kessa.Sdk": -1 } } } }""";
+        const string TraceEverything =
+            """{ "sdk-logger": { "LogFilter": { "CategorySpecificFilters": { "Kessa.Sdk": -1 } } } }""";
         using var device = new SdkDevice(catalog: TraceEverything).Ready();
         string[] Ids() => [Identifiers.InstallId, Identifiers.KessaGamesId, Identifiers.Gaid, Identifiers.Asid];
         var first = Ids();
@@ -110,7 +114,8 @@ public sealed class ConsentTests
         Assert.Empty(device.Complaints);
         var log = string.Join('\n', device.Entries);
         Assert.Contains("App Token:", log);
-        Assert.All([.. first, LocalPartners.Attribution.Setup!.AppToken, "local-attribution-device"], secret => Assert.DoesNotContain(secret, log));
+        Assert.All([.. first, LocalPartners.Attribution.Setup!.AppToken, "local-attribution-device"],
+            secret => Assert.DoesNotContain(secret, log));
     }
 
     static void AssertTailoring(SdkDevice device, bool isAllowed)

@@ -15,7 +15,8 @@ namespace Kessa.Sdk.Tests;
 internal sealed class SdkDevice : HeadlessHost
 {
     /// <summary>The splash screen is still on when this returns, so the local clients can be scripted.</summary>
-    public SdkDevice(string culture = "en-US", Uri? analytics = null, string catalog = "{}", Func<LaunchOptions, LaunchOptions>? change = null)
+    public SdkDevice(
+        string culture = "en-US", Uri? analytics = null, string catalog = "{}", Func<LaunchOptions, LaunchOptions>? change = null)
         : base(folder => (change ?? (options => options))(Install(folder, culture, analytics, catalog))) => Listen();
 
     public static AnalyticsFacade Analytics => KessaTumbo.Analytics;

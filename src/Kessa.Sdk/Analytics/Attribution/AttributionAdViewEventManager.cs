@@ -83,7 +83,8 @@ public sealed class AttributionAdViewEventManager
     static int Displays(string adType) => Preferences.GetInt(DisplayKey(adType), 0);
 
     static double Revenue(string adType) =>
-        double.TryParse(Preferences.GetString(RevenueKey(adType), "0"), CultureInfo.InvariantCulture, out var revenue) ? revenue : 0;
+        double.TryParse(Preferences.GetString(RevenueKey(adType), "0"), CultureInfo.InvariantCulture, out var revenue)
+            ? revenue : 0;
 
     static string DisplayKey(string adType) => $"kessa_{adType}_accumulated_display";
     static string RevenueKey(string adType) => $"kessa_{adType}_accumulated_revenue";

@@ -12,7 +12,7 @@ public sealed class AttributionConfig
     public AdViewEventSettings RewardedVideoSettings { get; set; } = new();
 }
 
-/// <summary>One event stands for <see cref="Cadence"/> impressions, if together they earned <see cref="RevenueThreshold"/>.</summary>
+/// <summary>One event stands for a group of impressions, if together they earned the threshold.</summary>
 public sealed class AdViewEventSettings
 {
     public bool Enabled { get; set; } = true;

@@ -43,7 +43,8 @@ public static class AttributionEventCounter
         foreach (var milestone in type.PossibleValues.Where(count => count > previous && count <= value))
             KessaTumbo.Bridge.TrackAttributionEvent(string.Format(CultureInfo.InvariantCulture, type.FormatString, milestone));
 
-        Preferences.SetString(DATA_STORAGE_KEY, string.Join(DATA_STORAGE_SEPARATOR, AllEventTypes.Select(kind => CountPerEvent[kind])));
+        Preferences.SetString(
+            DATA_STORAGE_KEY, string.Join(DATA_STORAGE_SEPARATOR, AllEventTypes.Select(kind => CountPerEvent[kind])));
         Preferences.Save();
     }
 

@@ -26,5 +26,6 @@ public abstract class ApiQueryModel
         };
     }
 
-    static string? FromManifest(string[] path) => KessaTumboManifestConfiguration.TryGetString(out var value, path) ? value : null;
+    static string? FromManifest(string[] path) =>
+        KessaTumboManifestConfiguration.TryGetString(out var value, path) ? value : null;
 }

@@ -16,7 +16,8 @@ public abstract class EventApiQueryModel : ApiQueryModel
     public string CreatedTimeStamp { get; set; } = Stamp(Clock.Provider.GetUtcNow());
     public Dictionary<string, object?> EventValues { get; set; } = [];
 
-    public static string Stamp(DateTimeOffset time) => time.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+    public static string Stamp(DateTimeOffset time) =>
+        time.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
 
     public override Dictionary<string, object?> ToDictionary() => new(base.ToDictionary())
     {

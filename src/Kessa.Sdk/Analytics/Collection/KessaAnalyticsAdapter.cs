@@ -11,7 +11,8 @@ public sealed class KessaAnalyticsAdapter : AnalyticsBase
 
     static readonly ILogger Logger = LoggerFactory.Following(typeof(KessaAnalyticsAdapter));
 
-    readonly IMetricRecorder _eventCreatedMetricRecorder = IMetricRecorderFactory.Default.CreateCounter("sdk.analytics.event.created");
+    readonly IMetricRecorder _eventCreatedMetricRecorder =
+        IMetricRecorderFactory.Default.CreateCounter("sdk.analytics.event.created");
     readonly PlaytimeTool _playtimeTool = new();
     readonly AppLifeCycleTool _appLifeCycleTool;
     readonly EventsSink? _sink;
@@ -52,7 +53,8 @@ public sealed class KessaAnalyticsAdapter : AnalyticsBase
 
     public override void TrackAdRevenue(AdRevenueData adRevenueData) => Track(new AdRevenueAnalyticsEvent(adRevenueData));
 
-    public override void TrackErrorEvent(ErrorSeverity severity, string message) => Track(new ErrorAnalyticsEvent(severity, message));
+    public override void TrackErrorEvent(ErrorSeverity severity, string message) =>
+        Track(new ErrorAnalyticsEvent(severity, message));
 
     public void Track(RuntimeAnalyticsEvent runtimeEvent)
     {

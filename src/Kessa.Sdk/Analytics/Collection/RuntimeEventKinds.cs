@@ -3,7 +3,8 @@ using Kessa.Sdk.Logging;
 
 namespace Kessa.Sdk.Analytics;
 
-public class SystemAnalyticsEvent(string name, Dictionary<string, object?>? values) : RuntimeAnalyticsEvent(name, "system_event", values);
+public class SystemAnalyticsEvent(string name, Dictionary<string, object?>? values)
+    : RuntimeAnalyticsEvent(name, "system_event", values);
 
 public sealed class ProfileAnalyticsEvent(string name, Dictionary<string, object?> values)
     : RuntimeAnalyticsEvent(name, "profile_event", values);
@@ -11,7 +12,8 @@ public sealed class ProfileAnalyticsEvent(string name, Dictionary<string, object
 public sealed class ErrorAnalyticsEvent(ErrorSeverity severity, string message)
     : SystemAnalyticsEvent("error_event", new() { ["severity"] = $"{severity}", ["message"] = message });
 
-public sealed class AdRevenueAnalyticsEvent(AdRevenueData data) : RuntimeAnalyticsEvent("ad_revenue", "revenue_event", ValuesOf(data))
+public sealed class AdRevenueAnalyticsEvent(AdRevenueData data)
+    : RuntimeAnalyticsEvent("ad_revenue", "revenue_event", ValuesOf(data))
 {
     static Dictionary<string, object?> ValuesOf(AdRevenueData data) => new()
     {

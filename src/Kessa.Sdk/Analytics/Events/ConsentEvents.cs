@@ -17,7 +17,8 @@ public sealed class DataPrivacyFirstScreenConsentGiven(string action, IReadOnlyL
     public string Action { get; } = action;
 }
 
-public sealed class DataPrivacyConsentChanged(IReadOnlyList<DataProcessorConsent> dataProcessors) : DataProcessorEvent(dataProcessors)
+public sealed class DataPrivacyConsentChanged(IReadOnlyList<DataProcessorConsent> dataProcessors)
+    : DataProcessorEvent(dataProcessors)
 {
     public override string EventName => "consent_changed";
 }

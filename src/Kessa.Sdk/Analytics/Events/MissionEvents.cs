@@ -12,7 +12,8 @@ public sealed class MissionStarted(string missionId, int levelId) : MissionEvent
 
 public sealed class MissionFailed(string missionId, int levelId) : MissionEvent(missionId, levelId, "Failed");
 
-public sealed class MissionCompleted(string missionId, string? reward, int levelId) : MissionEvent(missionId, levelId, "Completed")
+public sealed class MissionCompleted(string missionId, string? reward, int levelId)
+    : MissionEvent(missionId, levelId, "Completed")
 {
     public string? Reward { get; } = reward;
 }

@@ -41,7 +41,8 @@ public abstract class TimedEvent(EventCategory category, string label, long seco
 
 public sealed class MainMenuLoaded(long seconds) : TimedEvent(Analytics.EventCategory.session_event, "MainMenu_Loaded", seconds);
 
-public sealed class GameplayStarted(long seconds) : TimedEvent(Analytics.EventCategory.session_event, "GamePlay_Started", seconds);
+public sealed class GameplayStarted(long seconds)
+    : TimedEvent(Analytics.EventCategory.session_event, "GamePlay_Started", seconds);
 
 /// <summary>A menu was opened or closed.</summary>
 public abstract class MenuEvent(string menuName, string action) : AnalyticsEvent(Analytics.EventCategory.session_event)

@@ -28,7 +28,8 @@ public sealed class InternalPackage(string packageName, string version, Internal
     public string Version { get; } = version;
     public string Status { get; } = SnakeCase.Of(status.ToString());
 
-    public override (string Name, float Value) ToGameAnalyticsFormat() => ($"InternalPackage:{PackageName}:{Version}:{Status}", 0);
+    public override (string Name, float Value) ToGameAnalyticsFormat() =>
+        ($"InternalPackage:{PackageName}:{Version}:{Status}", 0);
 }
 
 /// <summary>A request to the live-ops service has ended.</summary>

@@ -38,7 +38,8 @@ public sealed class AnalyticsDatabase
     {
         try
         {
-            IFileSystem.Default.WriteTextFile(FilePath, TargetDirectory.Persistent, JsonConvert.SerializeObject(this, Json), true);
+            IFileSystem.Default.WriteTextFile(
+                FilePath, TargetDirectory.Persistent, JsonConvert.SerializeObject(this, Json), true);
             return true;
         }
         catch (FileOperationException exception)
@@ -56,7 +57,8 @@ public sealed class AnalyticsDatabase
     {
         try
         {
-            if (read() is not { Length: > 0 } json || JsonConvert.DeserializeObject<AnalyticsDatabase>(json, Json) is not { } stored)
+            if (read() is not { Length: > 0 } json
+                || JsonConvert.DeserializeObject<AnalyticsDatabase>(json, Json) is not { } stored)
                 return false;
             TutorialHistory = stored.TutorialHistory;
             LevelHistory = stored.LevelHistory;

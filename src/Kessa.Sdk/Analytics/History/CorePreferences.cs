@@ -12,7 +12,8 @@ static class CorePreferences
     public static long? GetSeconds(string key) =>
         long.TryParse(Preferences.GetString(key, ""), CultureInfo.InvariantCulture, out var seconds) ? seconds : null;
 
-    public static void SetSeconds(string key, long seconds) => Preferences.SetString(key, seconds.ToString(CultureInfo.InvariantCulture));
+    public static void SetSeconds(string key, long seconds) =>
+        Preferences.SetString(key, seconds.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Reads a number that an earlier version stored, and removes it.</summary>
     public static int? TakeInt(string key)

@@ -9,7 +9,8 @@ public sealed class GameplayClock
     long _gameplayResumedTimestamp = CorePreferences.Now;
     bool _paused;
 
-    public long GetTotalGameplaySeconds() => _currentGameplayTime + (_paused ? 0 : CorePreferences.Now - _gameplayResumedTimestamp);
+    public long GetTotalGameplaySeconds() =>
+        _currentGameplayTime + (_paused ? 0 : CorePreferences.Now - _gameplayResumedTimestamp);
 
     public void OnApplicationPause(bool paused)
     {

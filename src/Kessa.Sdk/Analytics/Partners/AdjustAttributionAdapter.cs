@@ -21,7 +21,8 @@ public sealed partial class AdjustAttributionAdapter : IAttribution, IAttributio
     static IAttributionClient Client => PlatformClients.Get<IAttributionClient>();
 
     static string ExternalId =>
-        KessaAdjustConfig.ReadSettings().ExternalDeviceIdType == ExternalDeviceIdType.CustomId ? Identifiers.GetUserId() : Identifiers.Asid;
+        KessaAdjustConfig.ReadSettings().ExternalDeviceIdType == ExternalDeviceIdType.CustomId
+            ? Identifiers.GetUserId() : Identifiers.Asid;
 
     public void Initialize(string? appSubversion) => Initialize(appSubversion, null);
 

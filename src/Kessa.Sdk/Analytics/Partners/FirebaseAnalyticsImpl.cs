@@ -35,14 +35,16 @@ public sealed class FirebaseAnalyticsImpl : IAnalytics, IAnalyticsWithInitializa
         SendProgression(progressionStatus, score, progression01);
     }
 
-    public void TrackProgressionEvent(ProgressionStatus progressionStatus, string progression01, string progression02, int score) =>
+    public void TrackProgressionEvent(
+        ProgressionStatus progressionStatus, string progression01, string progression02, int score) =>
         SendProgression(progressionStatus, score, progression01, progression02);
 
     public void TrackProgressionEvent(
         ProgressionStatus progressionStatus, string progression01, string progression02, string progression03, int score) =>
         SendProgression(progressionStatus, score, progression01, progression02, progression03);
 
-    public void TrackResourceEvent(ResourceFlowType flowType, string currency, float amount, string? itemType, string? itemId) => Send(
+    public void TrackResourceEvent(ResourceFlowType flowType, string currency, float amount, string? itemType, string? itemId) =>
+        Send(
         flowType == ResourceFlowType.Sink ? "spend_virtual_currency" : "earn_virtual_currency",
         ("currency", currency), ("quantity", (double)amount), ("item_category", itemType), ("item_id", itemId));
 
@@ -94,5 +96,6 @@ public sealed class FirebaseAnalyticsImpl : IAnalytics, IAnalyticsWithInitializa
     void SendProgression(ProgressionStatus status, int score, params string[] names) =>
         Send($"{status}", [.. names.Select((name, index) => ($"progression0{index + 1}", (object?)name)), ("post_score", score)]);
 
-    void Send(string name, params IEnumerable<(string, object?)> parameters) => ReadyClient?.LogEvent(name, parameters.ToDictionary());
+    void Send(string name, params IEnumerable<(string, object?)> parameters) =>
+        ReadyClient?.LogEvent(name, parameters.ToDictionary());
 }

@@ -7,7 +7,8 @@ public enum FirebaseStatus { NotInitialized, Initializing, Available, NotAvailab
 /// <summary>A resource that a game may ship to change these defaults.</summary>
 public sealed record FirebaseBridgeSettings(string ProjectPath = "", bool EnableDefaultCrashlyticsUserProperties = true)
 {
-    public static FirebaseBridgeSettings Instance => Resources.Load<FirebaseBridgeSettings>(nameof(FirebaseBridgeSettings)) ?? new();
+    public static FirebaseBridgeSettings Instance =>
+        Resources.Load<FirebaseBridgeSettings>(nameof(FirebaseBridgeSettings)) ?? new();
 }
 
 /// <summary>Starts the app-health client once, for everything that uses it.</summary>
@@ -56,5 +57,6 @@ public static class FirebaseBridge
     }
 
     [OnLoad(LoadPhase.Reset)]
-    static void Reset() => (_successfulInitializationTaskSource, Initialized, Status) = (new(), null, FirebaseStatus.NotInitialized);
+    static void Reset() =>
+        (_successfulInitializationTaskSource, Initialized, Status) = (new(), null, FirebaseStatus.NotInitialized);
 }

@@ -37,7 +37,8 @@ public sealed class GameAnalyticsImplementation : AnalyticsBase
     public override void SetCustomDimension02(string customDimension) => SetCustomDimension(2, customDimension);
     public override void SetCustomDimension03(string customDimension) => SetCustomDimension(3, customDimension);
 
-    void SetCustomDimension(int number, string value) => ExecuteAfterInitialisation(client => client.SetCustomDimension(number, value));
+    void SetCustomDimension(int number, string value) =>
+        ExecuteAfterInitialisation(client => client.SetCustomDimension(number, value));
 
     void ExecuteAfterInitialisation(Action<IGameMetricsClient> action)
     {
@@ -51,12 +52,14 @@ public sealed class GameAnalyticsImplementation : AnalyticsBase
     {
         public void Initialize() { }
 
-        public void TrackDesignEvent(string eventName, float eventValue) => client.SendDesign(EventText.Sanitize(eventName), eventValue);
+        public void TrackDesignEvent(string eventName, float eventValue) =>
+            client.SendDesign(EventText.Sanitize(eventName), eventValue);
 
         public void TrackProgressionEvent(ProgressionStatus progressionStatus, string progression01, int score) =>
             client.SendProgression(progressionStatus, EventText.Sanitize(progression01), score);
 
-        public void TrackResourceEvent(ResourceFlowType flowType, string currency, float amount, string? itemType, string? itemId) =>
+        public void TrackResourceEvent(
+            ResourceFlowType flowType, string currency, float amount, string? itemType, string? itemId) =>
             client.SendResource(flowType, currency, amount, itemType, itemId);
     }
 }

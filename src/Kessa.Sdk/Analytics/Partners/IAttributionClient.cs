@@ -38,4 +38,5 @@ public sealed record AttributedRevenue(
 
 /// <summary>The partner's receipt for an event or, without an event token, for a session.</summary>
 public sealed record AttributionDelivery(
-    bool Succeeded, string Message, string Timestamp, string? EventToken = null, string? CallbackId = null, bool WillRetry = false);
+    bool Succeeded, string Message, string Timestamp, string? EventToken = null, string? CallbackId = null,
+    bool WillRetry = false);

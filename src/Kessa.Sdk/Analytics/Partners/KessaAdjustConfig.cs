@@ -19,8 +19,10 @@ public static class KessaAdjustConfig
     public static bool TryGetFacebookAppId([NotNullWhen(true)] out string? appId) => TryGet(out appId,
         "Could not configure Meta App Id into Adjust. Meta App Id not found", "facebook", "s_app_id");
 
-    public static AdjustAttributionSettings ReadSettings() => IFileSystem.Default.FileExists(SettingsFile, TargetDirectory.StreamingAssets)
-        ? SdkJson.Parse<AdjustAttributionSettings>(IFileSystem.Default.ReadTextFile(SettingsFile, TargetDirectory.StreamingAssets))
+    public static AdjustAttributionSettings ReadSettings() =>
+        IFileSystem.Default.FileExists(SettingsFile, TargetDirectory.StreamingAssets)
+        ? SdkJson.Parse<AdjustAttributionSettings>(
+            IFileSystem.Default.ReadTextFile(SettingsFile, TargetDirectory.StreamingAssets))
         : new AdjustAttributionSettings(ExternalDeviceIdType.AdvertisingId);
 
     static bool TryGet([NotNullWhen(true)] out string? value, string warning, params string[] path)

@@ -20,7 +20,8 @@ public sealed class AttributionWithSampling(IAttribution inner) : IAttribution, 
     {
         _gate.Open();
         if (inner is not IAttributionWithInitializationCallback withCallback)
-            throw new NotImplementedException("Attribution implementation does not implement IAttributionWithInitializationCallback");
+            throw new NotImplementedException(
+                "Attribution implementation does not implement IAttributionWithInitializationCallback");
         withCallback.Initialize(appSubversion, _gate.ReleaseEarlyEvents + onInitialized);
     }
 

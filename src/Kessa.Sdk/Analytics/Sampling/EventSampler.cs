@@ -9,7 +9,8 @@ using Kessa.Sdk.Logging;
 namespace Kessa.Sdk.Analytics;
 
 /// <summary>Decides which events an install reports, by comparing their sampling rates with the install's one draw.</summary>
-public sealed class EventSampler<TConfig>(IConfigHandle<TConfig> handle, string installId) where TConfig : EventSamplingConfig, new()
+public sealed class EventSampler<TConfig>(IConfigHandle<TConfig> handle, string installId)
+    where TConfig : EventSamplingConfig, new()
 {
     // The patterns come from the server and are matched on the main thread.
     static readonly TimeSpan PatternTimeout = TimeSpan.FromMilliseconds(50);

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Kessa.Sdk.Analytics;
 
-/// <summary>The share of installs that report an event: by the first override that matches its name, or else the default.</summary>
+/// <summary>The share of installs that report an event: by the first override that matches, or else the default.</summary>
 public abstract class EventSamplingConfig
 {
     [JsonProperty("default")] public float DefaultSampling { get; set; } = 1;

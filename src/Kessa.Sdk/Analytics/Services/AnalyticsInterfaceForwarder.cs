@@ -21,7 +21,8 @@ public sealed class AnalyticsInterfaceForwarder(IAnalytics implementer) : Analyt
         onInitialized?.Invoke();
     }
 
-    public override void TrackErrorEvent(ErrorSeverity severity, string message) => Implementer.TrackErrorEvent(severity, message);
+    public override void TrackErrorEvent(ErrorSeverity severity, string message) =>
+        Implementer.TrackErrorEvent(severity, message);
 
     public override void TrackAdRevenue(AdRevenueData adRevenueData) =>
         (Implementer as IAnalyticsAdRevenue)?.TrackAdRevenue(adRevenueData);

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kessa.Sdk.MetaSystems;
 
-/// <summary>A chain of steps that runs over frames, on any component or on none. Each step starts in a frame of its own.</summary>
+/// <summary>A chain of steps that runs over frames, on any component or on none. Each step starts a frame later.</summary>
 public sealed class Routine(params IEnumerator[] enumerators) : IEnumerator
 {
     static Host? _hiddenHost;

@@ -38,7 +38,8 @@ public sealed class GoogleUmpConsentProvider : IConsentProvider
             if (Platform.GetConsentCollectionRequirement() == ConsentRequirement.Required && !Platform.HasCollectedConsent())
                 await Platform.CollectConsent();
             ReadAnswer();
-            AnalyticsEventTracker.TrackEvent(new DataPrivacyFirstScreenConsentGiven(_adsTailoringConsent ? "accept_all" : "deny_all", []));
+            AnalyticsEventTracker.TrackEvent(
+                new DataPrivacyFirstScreenConsentGiven(_adsTailoringConsent ? "accept_all" : "deny_all", []));
         }
 
         return [.. SupportedConsents.Select(kind => new Consent(kind, GetConsentStatus(kind)))];

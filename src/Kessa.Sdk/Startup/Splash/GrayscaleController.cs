@@ -9,9 +9,10 @@ public sealed class GrayscaleController : Component
     public Material material = new();
 
     protected override void OnCreate() =>
-        material.SetFloat(Intensity, Settings.Instance.GrayscaleIntensity).SetFloat(Highlight, Settings.Instance.GrayscaleHighlight);
+        material.SetFloat(Intensity, Settings.Instance.GrayscaleIntensity)
+            .SetFloat(Highlight, Settings.Instance.GrayscaleHighlight);
 
-    /// <summary>The interface draws without materials, so the effect goes into the picture. That takes a vector picture.</summary>
+    /// <summary>The interface draws without materials, so the effect goes into the picture, if that is a vector one.</summary>
     public Texture Apply(Texture logo)
     {
         var (saturation, light) = (1 - material.GetFloat(Intensity), material.GetFloat(Highlight));

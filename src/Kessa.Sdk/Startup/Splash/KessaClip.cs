@@ -10,7 +10,8 @@ static class KessaClip
     const float LetterSpacing = 0.94f;
     const float Baseline = -1.25f;
 
-    static readonly Vector3[] FlightPath = [new(-1.9f, -1.2f, -1), new(0.4f, -0.5f, -1.4f), new(1.5f, 0.7f, -0.6f), new(0.25f, 1.35f, 0)];
+    static readonly Vector3[] FlightPath =
+        [new(-1.9f, -1.2f, -1), new(0.4f, -0.5f, -1.4f), new(1.5f, 0.7f, -0.6f), new(0.25f, 1.35f, 0)];
 
     public static Texture Still { get; } = new SnapshotTexture(Pixels, Pixels, () =>
     {
@@ -29,7 +30,8 @@ static class KessaClip
         var paint = Material.Lit(Color.White).SetFloat(MaterialProperty.Gloss, 0.7f);
         var letters = KessaLogo.Letters().Select(mesh => new SceneObject("Letter", new MeshRenderer(mesh, paint))).ToArray();
         var kite = new SceneObject("Kite", new MeshRenderer(KessaLogo.Kite(), paint));
-        var games = new SceneObject("Games", new WorldLabel("G A M E S", 0.36f) { Style = TextStyle.Plain }).At(0, Baseline - 0.62f);
+        var games = new SceneObject("Games", new WorldLabel("G A M E S", 0.36f) { Style = TextStyle.Plain })
+            .At(0, Baseline - 0.62f);
         var camera = new SceneObject("Camera", new Camera { FieldOfView = 30, Clear = ClearMode.Color }).At(0, 0, -10);
 
         return new VideoSet(new SceneObject("Set", camera, kite, games).With(letters), time =>

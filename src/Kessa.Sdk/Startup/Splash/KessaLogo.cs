@@ -12,7 +12,8 @@ static class KessaLogo
     static readonly Color Sky = Color.Hex(0x4CC3FF);
     static readonly Color Cream = Color.Hex(0xFFF8EC);
 
-    public static Mesh[] Letters() => [MeshBuilder.Make(K), MeshBuilder.Make(E), MeshBuilder.Make(S), MeshBuilder.Make(S), MeshBuilder.Make(A)];
+    public static Mesh[] Letters() =>
+        [MeshBuilder.Make(K), MeshBuilder.Make(E), MeshBuilder.Make(S), MeshBuilder.Make(S), MeshBuilder.Make(A)];
 
     public static Mesh Kite() => MeshBuilder.Make(mesh =>
     {
@@ -31,7 +32,8 @@ static class KessaLogo
         mesh.Tube(Smooth(tail), 0.03f, Cream);
         for (var i = 0; i < 3; i++)
         {
-            var bow = mesh.Group(() => mesh.Capsule(Vector3.Zero, new(0.16f, 0, 0), 0.02f, sails[(i + 3) % 4], 0.085f).Mirrored());
+            var bow = mesh.Group(
+                () => mesh.Capsule(Vector3.Zero, new(0.16f, 0, 0), 0.02f, sails[(i + 3) % 4], 0.085f).Mirrored());
             bow.Turned(0, 0, 85 - i * 20).At(Spline.At(tail, 0.38f + i * 0.27f));
         }
     });
@@ -46,8 +48,8 @@ static class KessaLogo
     static void E(MeshBuilder mesh)
     {
         Line(mesh, new(-0.28f, 0.37f), new(0.3f, 0.39f));
-        Curve(mesh, new(0.3f, 0.39f), new(0.22f, 0.64f), new(0, 0.74f), new(-0.24f, 0.62f), new(-0.32f, 0.35f), new(-0.21f, 0.08f),
-            new(0.02f, -0.01f), new(0.24f, 0.05f));
+        Curve(mesh, new(0.3f, 0.39f), new(0.22f, 0.64f), new(0, 0.74f), new(-0.24f, 0.62f), new(-0.32f, 0.35f),
+            new(-0.21f, 0.08f), new(0.02f, -0.01f), new(0.24f, 0.05f));
     }
 
     static void S(MeshBuilder mesh) => Curve(mesh, new(0.23f, 0.68f), new(-0.02f, 0.74f), new(-0.24f, 0.63f), new(-0.18f, 0.43f),
@@ -60,7 +62,8 @@ static class KessaLogo
         Line(mesh, new(0.33f, 0), new(0.33f, 0.72f));
     }
 
-    static void Line(MeshBuilder mesh, Vector2 from, Vector2 to) => mesh.Capsule(new(from, 0), new(to, 0), Stroke, Cream, sides: Sides);
+    static void Line(MeshBuilder mesh, Vector2 from, Vector2 to) =>
+        mesh.Capsule(new(from, 0), new(to, 0), Stroke, Cream, sides: Sides);
 
     static void Curve(MeshBuilder mesh, params Vector2[] points) =>
         mesh.Tube(Smooth([.. points.Select(point => new Vector3(point, 0))]), Stroke, Cream, Sides);

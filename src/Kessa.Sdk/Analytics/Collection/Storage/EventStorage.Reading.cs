@@ -5,7 +5,7 @@ sealed partial class EventStorage
     readonly HashSet<string> _unusableFiles = [];
     EventStorageFileReader? _beingResent;
 
-    /// <summary>The oldest file, or null. It stays on disk until <see cref="SaveProgress"/> finds its events dealt with.</summary>
+    /// <summary>The oldest file, or null. It stays on disk until its events have been dealt with.</summary>
     public EventStorageFileReader? OpenOldest()
     {
         lock (_filesLock)

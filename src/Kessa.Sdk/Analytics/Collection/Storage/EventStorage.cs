@@ -18,7 +18,8 @@ sealed partial class EventStorage(string directory, long capacityBytes = EventSt
 
     /// <summary>Oldest first. File numbers are reused, so they only settle ties.</summary>
     public List<FileInfo> CurrentStorageFiles => Directory.Exists(directory)
-        ? [.. new DirectoryInfo(directory).EnumerateFiles("*.json").OrderBy(file => (file.LastWriteTimeUtc, file.Name.Length, file.Name))]
+        ? [.. new DirectoryInfo(directory).EnumerateFiles("*.json")
+            .OrderBy(file => (file.LastWriteTimeUtc, file.Name.Length, file.Name))]
         : [];
 
     public bool IsEmpty => _unwritten.IsEmpty && CurrentStorageFiles.Count == 0;

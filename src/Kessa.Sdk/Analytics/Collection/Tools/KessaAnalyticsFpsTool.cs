@@ -38,7 +38,8 @@ sealed class KessaAnalyticsFpsTool(Action<RuntimeAnalyticsEvent> track) : ICompo
     void Report()
     {
         var average = MathF.Round(_window.Frames / _window.Seconds).ToString(CultureInfo.InvariantCulture);
-        track(new ProfileAnalyticsEvent("AverageFPS", new() { ["AverageFps"] = average, ["AppTargetFPS"] = Display.TargetFrameRate }));
+        track(new ProfileAnalyticsEvent(
+            "AverageFPS", new() { ["AverageFps"] = average, ["AppTargetFPS"] = Display.TargetFrameRate }));
         if (_secondsWithCriticalFps > 0)
             track(new ProfileAnalyticsEvent("CriticalFPS", new() { ["CriticalFpsCount"] = _secondsWithCriticalFps }));
         (_window, _second, _secondsWithCriticalFps) = (default, default, 0);
