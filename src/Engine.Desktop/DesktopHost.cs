@@ -20,6 +20,7 @@ public static class DesktopHost
         using var speakers = new Speakers();
         var margin = window.SetVerticalSync(true) ? SyncMargin : TimeSpan.Zero;
 
+        using var signals = new QuitSignals();
         Runtime.Launch(options with { Culture = SystemCulture() ?? options.Culture });
         var frameStart = Stopwatch.GetTimestamp();
         while (!Application.IsQuitRequested)
