@@ -13,6 +13,8 @@ static class PackTour
             (player.keysOwned, player.chestRoomsOpened, player.packsOpened, player.packPercentage) = (3, 1, 1, 80);
         });
         GameHost.Game.chestroom_bestprize_chance_with_1_rv = 100;
+        CofferManager.instance.SideKeysAnimation(2);
+        Snap(0.5f, "keys");
         new Player(host).PlayUntil(() => CofferManager.instance.IsOpen);
         VisitChestRoom(camera, host);
 
@@ -21,7 +23,7 @@ static class PackTour
         Snap(1.5f, "bar-full");
         host.Press("Open");
         host.RunUntil(() => OpeningPacks.IsPackWaiting);
-        Snap(0.2f, "wrapper");
+        Snap(0.6f, "wrapper");
         OpeningPacks.Swipe(host);
         Snap(0.2f, "tear");
         Snap(0.4f, "cards-rise");

@@ -37,7 +37,7 @@ static class PackProgressScreen
             .With(filled, new FillsWithSlider(packs.packProgressSlider, filled.Rect));
         var content = Group("Content",
             Title("Card Pack", color: Palette.Violet).InHeader(),
-            Panel("Panel", 980, PackHeight + 170).At(0, Middle),
+            Panel("Panel", 980, PackHeight + 200).At(0, Middle),
             pack,
             bar,
             Group("Percentage", Value("", 72, 210).Bind(out packs.packProgressText)).At(325, 0));
