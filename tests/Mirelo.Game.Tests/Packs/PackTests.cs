@@ -70,6 +70,18 @@ public sealed class PackTests
         Assert.True(Record.cardsUnlocked[level]);
     }
 
+    [Fact]
+    public void With_single_battles_the_last_pack_leads_to_the_battle_offer()
+    {
+        using var host = AtAFullBar();
+        GameHost.Game.battle_version = 2;
+        new Player(host).PlayUntil(() => CardController.instance.battlePromptPanel.ActiveSelf);
+
+        Assert.Equal(4, GameHost.Game.packsOpened);
+        host.Press("Battle For Prize");
+        host.RunUntil(() => CanPress("Pick Card 0"));
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]
