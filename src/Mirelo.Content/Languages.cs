@@ -7,18 +7,19 @@ public static class Languages
 
     public static IEnumerable<string> Files => Codes.Select(code => MireloContent.ReadAsset($"Languages/{code}.xml"));
 
+    // The display font, which is the default, covers the Latin and Cyrillic languages.
     internal static LocalizationManager Manager() => new()
     {
         languageFiles = [.. Files],
-        englishFont = Both(Font.Display),
-        polishFont = Both(Font.Display),
-        russianFont = Both(Font.Display),
-        indianFont = Both(new Font("hi")),
-        japaneseFont = Both(new Font("ja")),
-        koreanFont = Both(new Font("ko")),
-        chineseFont = Both(new Font("zh-CN")),
-        tiwaneseFont = Both(new Font("zh-TW")),
+        indianFont = new Font("hi"),
+        indianFont3D = new Font("hi"),
+        japaneseFont = new Font("ja"),
+        japaneseFont3D = new Font("ja"),
+        koreanFont = new Font("ko"),
+        koreanFont3D = new Font("ko"),
+        chineseFont = new Font("zh-CN"),
+        chineseFont3D = new Font("zh-CN"),
+        tiwaneseFont = new Font("zh-TW"),
+        tiwaneseFont3D = new Font("zh-TW"),
     };
-
-    static LocalizationManager.FontPair Both(Font font) => new(font, font);
 }

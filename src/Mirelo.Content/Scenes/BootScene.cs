@@ -6,7 +6,7 @@ static class BootScene
     public static IEnumerable<SceneObject> Build()
     {
         Skin.Current = Skin.Old;
-        var loader = new SceneLoader();
+        var loader = new SceneLoader { _loadingConfigText = "Connecting...", _loadingLevelText = "Shuffling cards..." };
         return
         [
             new SceneObject("Scene Loader", loader),

@@ -71,9 +71,9 @@ public sealed partial class AdsManager
         _currentRv = type;
         // An SDK that is still starting drops the request without an answer, which would leave the guard up for good.
         _rvCurrentlyPlaying = CanShowRewardedVideo;
-        ShowRewardedVideo(RewardOf(type).Placement);
-        if (type == RewardVideoType.UpgradeGate)
+        if (type == RewardVideoType.UpgradeGate && _rvCurrentlyPlaying)
             PlayerController.instance.speed = 0;
+        ShowRewardedVideo(RewardOf(type).Placement);
     }
 
     void OnRewardVideoRewarded(VideoAdReward reward, AdInfo info)
@@ -93,5 +93,10 @@ public sealed partial class AdsManager
     }
 
     // The reward stays pending: a network may report it after the close.
-    void OnRewardVideoEnded(AdInfo info) => _rvCurrentlyPlaying = false;
+    void OnRewardVideoEnded(AdInfo info)
+    {
+        _rvCurrentlyPlaying = false;
+        if (_currentRv == RewardVideoType.UpgradeGate && PlayerController.Exists)
+            PlayerController.instance.speed = PlayerController.RunningSpeed;
+    }
 }

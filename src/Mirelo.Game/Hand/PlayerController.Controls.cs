@@ -4,8 +4,14 @@ namespace Mirelo.Game;
 
 public sealed partial class PlayerController
 {
+    // The frame for which the touch sensitivity is tuned. The real frame time would make a slow machine oversteer.
+    const float TunedFrameSeconds = 1 / 60f;
+
     public bool isTouched;
     public Vector2 touchDrag;
+
+    /// <summary>The sideways force of the drags since the last physics step.</summary>
+    float push;
 
     static Vector2 FingerPosition => InputManager.instance.GetActiveFingerCurrentTouchProperty(0).Position;
 
@@ -29,6 +35,7 @@ public sealed partial class PlayerController
         {
             Game.HasStarted = true;
             skinsButton.SetActive(false);
+            TakeHold();
         }
 
         Rb.IsKinematic = IsCurved;
@@ -38,11 +45,7 @@ public sealed partial class PlayerController
     void Steer(TouchPhase phase)
     {
         if (IsNewTouch(phase))
-        {
-            Game.swipe = FingerPosition;
-            isTouched = true;
-            speed = RunningSpeed;
-        }
+            TakeHold();
 
         if (isTouched && phase is TouchPhase.Moved or TouchPhase.Stationary)
             Drag();
@@ -50,14 +53,21 @@ public sealed partial class PlayerController
             LetGo();
     }
 
+    void TakeHold()
+    {
+        Game.swipe = FingerPosition;
+        isTouched = true;
+        speed = RunningSpeed;
+    }
+
     void Drag()
     {
-        touchDrag = (FingerPosition - Game.swipe) * (Game.touch_sensitivity * Clock.Delta);
+        touchDrag = (FingerPosition - Game.swipe) * (Game.touch_sensitivity * TunedFrameSeconds);
         Game.swipe = FingerPosition;
-        if (IsCurved)
-            holderBody.AddRelativeForce(Vector3.Right * touchDrag.X);
-        else
-            Rb.AddForce(Vector3.Right * touchDrag.X);
+
+        // While the game stands still, under an ad for one, drags must not pile up.
+        if (Clock.Delta > 0)
+            push += touchDrag.X;
     }
 
     void LetGo()

@@ -64,7 +64,7 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
     void RunStraight()
     {
         Rb.Velocity = new Vector3(Rb.Velocity.X, 0, speed * Game.player_speed);
-        KeepOnRoad(Rb);
+        MoveSideways(Rb);
     }
 
     void FollowPath(BezierPath path)
@@ -72,15 +72,22 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
         dstTravelled += speed * Clock.PhysicsStep * Game.player_speed;
         Owner.Position = path.PointAt(dstTravelled);
         Owner.Rotation = path.RotationAt(dstTravelled);
-        KeepOnRoad(holderBody);
+        MoveSideways(holderBody);
     }
 
-    void KeepOnRoad(Rigidbody steered)
+    void MoveSideways(Rigidbody steered)
     {
         var position = steered.Owner.LocalPosition;
         var x = Math.Clamp(position.X, minWidthMovement, maxWidthMovement);
         steered.Owner.LocalPosition = position with { X = x };
         Tilt(x);
+
+        // Limited before the step, or a flick would show the hand beyond the edge and then snap it back.
+        var (right, step) = (Owner.Rotation * Vector3.Right, Clock.PhysicsStep);
+        var now = Vector3.Dot(steered.Velocity, right);
+        var next = Math.Clamp(now + push / steered.Mass * step, (minWidthMovement - x) / step, (maxWidthMovement - x) / step);
+        steered.Velocity += right * (next - now);
+        push = 0;
     }
 
     void Tilt(float x)

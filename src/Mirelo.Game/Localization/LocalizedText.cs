@@ -32,7 +32,7 @@ public abstract class LocalizedText : Component
         label.Font = ChooseFont(LocalizationManager.Instance.FontsOf(languageId));
     }
 
-    protected abstract Font ChooseFont(LocalizationManager.FontPair fonts);
+    protected abstract Font ChooseFont((Font Ui, Font World) fonts);
 
     protected override void OnStart()
     {

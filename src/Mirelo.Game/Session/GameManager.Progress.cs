@@ -71,6 +71,8 @@ public sealed partial class GameManager
         totalPositiveGates = 0;
         positiveGatesTriggered = 0;
         negativeGatesTriggered = 0;
+        isLevelWithHandSkin = false;
+        isLevelWithCardBackSkin = false;
         isLevelWithColorGate = false;
         hasPassedColorGate = false;
         isLevelWithUpgradeGate = false;

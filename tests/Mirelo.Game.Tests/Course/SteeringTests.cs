@@ -24,6 +24,47 @@ public sealed class SteeringTests : RunTest
         Assert.Equal(restingAt, HandX, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(30, true)]
+    [InlineData(60, false)]
+    [InlineData(60, true)]
+    [InlineData(140, false)]
+    public void A_drag_moves_the_hand_equally_far_at_any_frame_rate(int framesPerSecond, bool curved)
+    {
+        (Game.levelNo, Game.curve_courses) = (4, curved);
+        Generate(courseLevel: 1);
+        Pointer.Press(GameHost.OpenRoad);
+        Host.Step(1, 1f / framesPerSecond);
+
+        var frames = framesPerSecond / 5;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Pointer.Move(Pointer.Position + Vector2.UnitX * 144 / frames);
+            Host.Step(1, 1f / framesPerSecond);
+        }
+
+        Host.Step(framesPerSecond / 2, 1f / framesPerSecond);
+        Assert.Equal(0.5f, HandX, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flick_never_shows_the_hand_beyond_the_edge(bool curved)
+    {
+        (Game.levelNo, Game.curve_courses) = (4, curved);
+        Generate(courseLevel: 1);
+        StartRun();
+        var furthest = 0f;
+        Host.Stepped += () => furthest = Math.Max(furthest, HandX);
+
+        DragBy(350, frames: 1);
+        Host.Run(0.3f);
+
+        Assert.Equal(Player.maxWidthMovement, furthest, tolerance: 0.005f);
+    }
+
     [Fact]
     public void A_press_that_never_moves_runs_at_the_usual_pace_and_two_fingers_start_nothing()
     {

@@ -112,6 +112,25 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_relaunch_restores_everything_that_was_earned()
+    {
+        new Player(host).PlayLevels(4);
+        host.ReachHome();
+        SaveManager.instance.Save();
+        var before = Progress();
+
+        host.Relaunch();
+        host.ReachHome();
+        SaveManager.instance.Save();
+
+        Assert.Equal(before, Progress());
+        Assert.Equal("Lv 5", CardController.instance.levelText.Text);
+
+        IEnumerable<string> Progress() =>
+            [.. File.ReadLines(SavePath).Where(line => !line.Contains(nameof(AnalyticsSaveData.savedSessionNo)))];
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_leaves_the_last_good_file()
     {
         var before = File.ReadAllText(SavePath);

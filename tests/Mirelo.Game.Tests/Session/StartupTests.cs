@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using Kessa.Sdk.Foundation;
 using static Mirelo.Playtest.GameHost;
 
 namespace Mirelo.Game.Tests;
@@ -36,6 +39,50 @@ public sealed class StartupTests
         isOnline = true;
         host.ReachHome();
         Assert.False(Split_run.instance.noConnectionPanel.IsActive || Split_run.instance.connectingPanel.IsActive);
+    }
+
+    [Fact]
+    public void A_silent_service_costs_a_returning_player_the_loading_screens_wait_and_no_saved_tuning()
+    {
+        using var host = new GameHost("UI_RE_DESIGN=true").Resume(save => save.playerSaveData.gems = 3);
+        GameHost.Game.game_values_multiplier = 11;
+        SaveManager.instance.Save();
+        using var service = new TcpListener(IPAddress.Loopback, port: 0);
+        service.Start();
+        var sdk = new KessaSettings { LiveOpsHost = new Uri($"http://{service.LocalEndpoint}") };
+
+        host.Relaunch(options => options with { Settings = [sdk], BuildOrder = [.. options.BuildOrder.Skip(1)] });
+        host.Run(1);
+        Assert.Equal("Connecting...", Scenes.Find<SceneLoader>()!._loadingText.Text);
+        host.RunUntil(() => IsHome, limit: 6);
+
+        Assert.Equal(SceneNames.RunnerOldUi, Scenes.ActiveName);
+        Assert.Equal((3, 11), (GameHost.Game.gems, GameHost.Game.game_values_multiplier));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_first_attempts_show_a_hint_until_the_first_touch(int attempts, bool isShown)
+    {
+        using var host = new GameHost().Resume(save => save.playerSaveData.totalLevelAttempts = attempts);
+        Assert.Equal(isShown, MainCanvas.instance.tutorialPanel.IsActive);
+
+        host.Press("Settings");
+        Assert.False(MainCanvas.instance.tutorialPanel.IsActive || GameHost.Game.hasStarted);
+    }
+
+    [Fact]
+    public void Leaving_the_language_list_puts_composed_texts_into_the_new_language_too()
+    {
+        using var host = new GameHost().Resume(save => save.playerSaveData.levelNo = 3);
+        Assert.Equal("Free", CardController.instance.valueButton.priceText.Text);
+
+        Array.ForEach(["Settings", "Language", "Русский", "Close"], name => host.Press(name));
+        host.Run(2);
+
+        Assert.Equal(LocalizationManager.Instance.GetText("Free"), CardController.instance.valueButton.priceText.Text);
+        Assert.True(IsHome);
     }
 
     [Fact]

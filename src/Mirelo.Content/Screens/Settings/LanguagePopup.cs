@@ -15,10 +15,13 @@ static class LanguagePopup
         ("繁體中文", "zh-TW"),
     ];
 
-    public static SceneObject Build() => Popup("Language", 940, 1260, onClose: () => { },
-        Grid("Languages", columns: 2, Cell, spacing: 18,
-            Languages.Select((language, id) => Choice(language.Name, language.Code, id)))
-            .At(0, -22));
+    public static SceneObject Build()
+    {
+        var reload = new ReloadOnLanguageChange();
+        var choices = Languages.Select((language, id) => Choice(language.Name, language.Code, id));
+        return Popup("Language", 940, 1260, onClose: reload.ReloadIfChanged, reload,
+            Grid("Languages", columns: 2, Cell, spacing: 18, choices).At(0, -22));
+    }
 
     static SceneObject Choice(string name, string code, int id)
     {
