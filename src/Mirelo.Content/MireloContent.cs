@@ -24,6 +24,7 @@ public static class MireloContent
             new Scene(SceneNames.Boot, BootScene.Build),
             new Scene(SceneNames.Runner, () => RunnerScene.Build(Skin.New)),
             new Scene(SceneNames.RunnerOldUi, () => RunnerScene.Build(Skin.Old)),
+            new Scene(SceneNames.Battle, BattleScene.Build),
         ],
         Assemblies =
         [

@@ -4,11 +4,6 @@ namespace Mirelo.Game;
 
 public sealed partial class CardController
 {
-    const int DissolveSteps = 11;
-    const float DissolveStep = 0.1f;
-    const float DissolveStepSeconds = 0.03f;
-    const float FullyShown = -0.1f;
-
     public bool isCardUpgrading;
     public bool isCardDowngrading;
     public SceneObject levelBoard = null!;
@@ -24,7 +19,7 @@ public sealed partial class CardController
         }
 
         if (!Game.card_background_simple)
-            yield return Dissolve(Color.Green, from: FullyShown, DissolveStep);
+            yield return Dissolve(Color.Green).Out();
         Swap(ref isCardUpgrading);
         yield return DissolveIn(Color.Green);
     }
@@ -33,7 +28,7 @@ public sealed partial class CardController
     {
         CardLevelCheck();
         priceTagAnimation.Play(PriceTagClip);
-        yield return Dissolve(Color.Red, from: FullyShown, DissolveStep);
+        yield return Dissolve(Color.Red).Out();
         ChangeCardModelIfNeeded();
         Swap(ref isCardDowngrading);
         yield return DissolveIn(Color.Red);
@@ -62,27 +57,13 @@ public sealed partial class CardController
 
     IEnumerator DissolveIn(Color edge)
     {
-        yield return Dissolve(edge, from: 1, -DissolveStep);
-        SetFade(edge, FullyShown);
+        yield return Dissolve(edge).In();
         RefreshPower();
         if (Game.automaticEnvironmentChange && EnvironmentController.instance.environmentType != Level.cardEnvironmentType)
             ShowThemeOfLevel();
     }
 
-    IEnumerator Dissolve(Color edge, float from, float step)
-    {
-        for (var i = 0; i < DissolveSteps; i++)
-        {
-            SetFade(edge, from + i * step);
-            yield return Wait.Seconds(DissolveStepSeconds);
-        }
-    }
-
-    void SetFade(Color edge, float amount)
-    {
-        foreach (var material in cardSkinnedMesh.Materials.Concat(levelBoard.Get<MeshRenderer>().OwnMaterials()))
-            material?.SetColor(MaterialProperty.FadeBurnColor, edge).SetFloat(MaterialProperty.FadeAmount, amount);
-    }
+    CardDissolve Dissolve(Color edge) => new(cardSkinnedMesh, levelBoard, edge);
 
     void RefreshPower()
     {

@@ -25,7 +25,7 @@ public sealed class BattleCards
         }
     }
 
-    static bool IsGuidedFirstBattle(GameManager game) =>
+    public static bool IsGuidedFirstBattle(GameManager game) =>
         game is { battlesLevelNo: 0, duplicates_enabled: true }
             and ({ battle_version: 1 or 2 } or { battle_version: 3, tournament_tutorial: true });
 }

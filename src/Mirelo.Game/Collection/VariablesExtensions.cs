@@ -6,6 +6,8 @@ namespace Mirelo.Game;
 /// <summary>What every card feature shares: a card's saved records, winning a card, and the format of amounts.</summary>
 public static partial class VariablesExtensions
 {
+    public enum PlayerType { User, NPC }
+
     static readonly (float Size, string Suffix)[] Magnitudes = [(1e12f, "T"), (1e9f, "B"), (1e6f, "M"), (1e3f, "K")];
 
     static GameManager Game => GameManager.instance;

@@ -9,4 +9,6 @@ public sealed class UnlockedCards
 
     public static UnlockedCards Of(CardData card, int level) =>
         new() { cardType = (int)card.cardInformation.cardType, cardId = card.cardInformation.ID, cardLevel = level };
+
+    public UnlockedCards Copy() => (UnlockedCards)MemberwiseClone();
 }

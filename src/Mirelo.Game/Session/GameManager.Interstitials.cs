@@ -23,6 +23,8 @@ public sealed partial class GameManager
         return timeSinceLastVideoAd >= interstitial_interval;
     }
 
+    public bool IsBattleInterstitialDue() => HasInterstitialIntervalPassed() && battle_interstitial && battlesLevelNo >= 2;
+
     void ShowDueInterstitial(bool allowTimed)
     {
         if (levelNo == (interstitial_level_based ? LevelBasedInterstitialLevel : int_level_start))
@@ -33,7 +35,7 @@ public sealed partial class GameManager
 
     void ShowBattleInterstitial()
     {
-        if (HasInterstitialIntervalPassed() && battle_interstitial && battlesLevelNo >= 2)
+        if (IsBattleInterstitialDue())
             AdsManager.instance.ShowInterstitial("Battle Interstitial");
     }
 }

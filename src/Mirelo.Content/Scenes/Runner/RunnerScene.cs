@@ -25,6 +25,9 @@ static class RunnerScene
             AlbumScreen.Build(),
             RewardsScreen.Build(),
 
+            .. TournamentScreen.Build(),
+            card.battleLoadingScreen = BattleScreens.Loading(),
+
             ShopScreen.Build(),
             CardOfferScreen.Build(card),
             RatingScreen.Build(),
