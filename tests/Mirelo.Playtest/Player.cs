@@ -28,6 +28,8 @@ public sealed class Player(GameHost host, Temper temper = Temper.Careful, int se
         new TakingOffers(),
         new Spending(),
         new PickingCards(),
+        new Competing(),
+        new Battling(),
         new BrowsingAlbum(),
         new OpeningPacks(),
 

@@ -1,4 +1,3 @@
-using Mirelo.Unwired;
 
 namespace Mirelo.Game;
 

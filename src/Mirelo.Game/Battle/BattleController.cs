@@ -54,6 +54,9 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
 
     protected override void OnCreate()
     {
+        // Straight from the home screen the state is still Idle, which would bring its menu to the table.
+        if (Game.playingState == GameManager.PlayingState.Idle)
+            Game.playingState = GameManager.PlayingState.Battling;
         SetStartingCards();
         _playerPlatformMeshRendererInChildren = playerPlatform.GetInChildren<MeshRenderer>();
     }

@@ -126,6 +126,7 @@ public sealed partial class CardController : SceneSingleton<CardController>
             ShowHomeOffers();
         Run(CollectionDeck.instance.SetVariables());
         Run(RewardsDeck.instance.SetVariables());
+        BattleTournament.instance.UnlockTournamentUI();
     }
 
     void Carry(CardData data)

@@ -15,6 +15,7 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
         ("album", AlbumTour.Walk),
         ("end", EndOfLevelTour.Walk),
         ("packs", PackTour.Walk),
+        ("battle", BattleTour.Walk),
 
     ];
 

@@ -66,7 +66,7 @@ static class BattleScene
         var bump = new Clip("Score").Scale("", (0, 1), (0.12f, 1.8f), (0.4f, 1));
         label = new WorldLabel("0", 0.3f);
         return new SceneObject("Score", label, new Animation(bump)).Rotated(CameraPitch, 0, 0)
-            .At(BattleController.PlayerCounterPlace * new Vector3(1, 1, -side) + new Vector3(0, 0.1f, -0.06f));
+            .At(BattleController.PlayerCounterPlace * new Vector3(1, 1, -side) + new Vector3(-0.025f, 0.1f, -0.07f));
     }
 
     static SceneObject Deck(int side) =>
@@ -77,7 +77,7 @@ static class BattleScene
     static SceneObject Rival()
     {
         var round = BattleTournament.instance.playerRound;
-        var creature = CardCatalogue.Creatures[(GameManager.instance.battlesLevelNo + round) % CardCatalogue.Creatures.Count];
+        var creature = CardCatalogue.Creatures[^(1 + (GameManager.instance.battlesLevelNo + round) % CardCatalogue.Creatures.Count)];
         return new SceneObject("Rival", creature.FigureAt(Rarity.All[round + 1]).Puppet()).Rotated(32, 0, 0).At(BattleModels.RivalSeat);
     }
 }

@@ -12,13 +12,13 @@ public static class HudScreen
     const float CounterGap = 56;
     const float CounterDrop = 92;
 
-    public static SceneObject Build()
+    public static SceneObject Build(string afterLossKey = "Try Again")
     {
         var hud = new MainCanvas();
         return Screen("Main Canvas", Order.Hud, hud,
             hud.tutorialPanel = DragHint().Inactive(),
             hud.winningPanel = Winning(hud).Inactive(),
-            hud.losingPanel = Losing(hud),
+            hud.losingPanel = Losing(hud, afterLossKey),
             Counters(hud));
     }
 
@@ -57,7 +57,7 @@ public static class HudScreen
         return Screen("Winning", Order.Page, content, new CanvasGroup(), new Pop(content));
     }
 
-    static SceneObject Losing(MainCanvas hud) => Popup("You lost", 820, 720, onClose: null,
+    static SceneObject Losing(MainCanvas hud, string key) => Popup("You lost", 820, 720, onClose: null,
         Icon(Icons.Swords, 270).At(0, 90),
-        Button(Icons.Retry, Text("Try Again", 56), Palette.Primary, hud.RestartLevel, width: 560).Docked(Anchor.Bottom, 0, 90));
+        Button(Icons.Retry, Text(key, 56), Palette.Primary, hud.RestartLevel, width: 560).Docked(Anchor.Bottom, 0, 90));
 }

@@ -51,7 +51,7 @@ static partial class TournamentScreen
             _defaultColor = Color.White,
             _lockColor = Color.Hex(0x77738F),
             _lockObj = Icon(Icons.Lock, 84).Anchored(Anchor.TopLeft, 22, -22).Inactive(),
-            done = Icon(Icons.Tick, 96).Anchored(Anchor.TopRight, -22, -22).Inactive(),
+            done = Icon(Icons.Disc, 96).With(Icon(Icons.Tick, 72)).Anchored(Anchor.TopLeft, 14, -18).Inactive(),
         };
         cup._tournamentTabs.Add(tab);
         var label = Value(name, isFinal ? 72 : 54, width: isFinal ? 270 : 400).Aligned(Anchor.Left).OutlinedFor(color);
@@ -80,10 +80,9 @@ static partial class TournamentScreen
     }
 
     static SceneObject NewCard(BattleTournament cup) => Group("Champion",
-        Dimmer(),
+        Backdrop(),
         Rays(1500, Palette.Gold).At(0, 150),
-        Title("Champion!", color: Palette.Gold).InHeader(),
-        Text("New Card!", 84).At(0, -380),
+        Text("Champion!", 110).Tinted(Palette.Gold).At(0, -390).With(new Pulse()),
         Picture(null, 200, 280).Bind(out cup.newCardImage));
 
     static SceneObject Choices(BattleTournament cup)

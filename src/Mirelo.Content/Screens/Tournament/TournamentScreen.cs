@@ -16,7 +16,8 @@ static partial class TournamentScreen
         var cup = new BattleTournament { winningParticles = BattleEffects.Confetti };
         cup.tournamentButton = MenuButton("Tournament", Icons.Trophy, cup.OpenTournament).InSlot(HomeSlot.Tournament);
         cup.tournamentCanvasAnimation = new Animation(Entrance(), Unlocked(cup), Pointing(BattleTournament.PointingClip, 1),
-            Pointing(BattleTournament.HandlessClip, 0)) { IgnoresTimeScale = true };
+            Pointing(BattleTournament.HandlessClip, 0))
+        { IgnoresTimeScale = true };
         var canvas = Screen("Tournament Canvas", BattleTournament.RestingOrder, cup.tournamentCanvasAnimation,
             cup.tournamentTutorialPanel = Introduction().Inactive(),
             cup.tournamentButton,

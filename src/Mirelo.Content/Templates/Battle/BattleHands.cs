@@ -61,7 +61,7 @@ static class BattleHands
             cardAnimator = new Animator(Rest).OnTrigger(BattleCard.UpgradeTrigger, Swell).While(BattleCard.DuplicatedFlag, Wiggle),
             cardColorBackgrounds = [.. CardArt.TierFinishes],
             mergeParticles = BattleEffects.Merge,
-            levelBoard = CardModel.LevelBoard().Scaled(1.7f).At(-0.14f, 0.24f, -0.02f),
+            levelBoard = CardModel.LevelBoard().Scaled(2).At(-0.125f, 0.235f, -0.02f),
             cardLock = Lock().Inactive(),
             cardFrame = CoursePaint.Show("Merge Frame", BattleModels.MergeFrame).Inactive(),
         };
