@@ -20,12 +20,22 @@ static class RunTour
 
         host = camera.Launch(null, "START_RV_CARD=false").Resume(save => Advance(save, level: 20, cardLevel: 14));
         Run(camera, host, ToLane, ("curve", 9), ("curve-later", 30));
+        VisitUpgradeGate(camera, host);
 
         foreach (var look in new[] { 1, 2, 3 })
         {
             host = camera.Launch(new SceneValues { SimpleCardLook = look }).Resume(save => Advance(save, level: 2, cardLevel: 4));
             Run(camera, host, ToLane, ($"simple-{look}", 2));
         }
+    }
+
+    static void VisitUpgradeGate(Photographer camera, GameHost host)
+    {
+        var (hand, gate) = (PlayerController.instance.Owner, GateController.upgradeGateInstance!.Owner);
+        host.RunUntil(() => hand.Position.Z >= gate.Position.Z - 3);
+        camera.Snap("upgrade-gate");
+        host.RunUntil(() => GameHost.Game.hasPassedUpgradeGate && hand.Position.Z >= gate.Position.Z + 2);
+        camera.Snap("upgraded");
     }
 
     static void Advance(SaveData save, int level, int cardLevel)

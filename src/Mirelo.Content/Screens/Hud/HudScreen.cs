@@ -44,9 +44,9 @@ public static class HudScreen
         Pill("Track", 520, 44),
         Icon(Icons.ArrowLeft, 92).At(-310, 0),
         Icon(Icons.ArrowRight, 92).At(310, 0),
-        Group("Finger", Icon(Icons.Disc, 70), Icon(Icons.Hand, 150).At(34, -66).Rotated(0, 0, 18),
+        Group("Finger", Icon(Icons.Disc, 62), Icon(Icons.Hand, 108).At(24, -46).Rotated(0, 0, 18),
             new Sway(new Vector2(210, 0), 2)),
-        Text("Drag to move", 62).At(0, 90).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1140);
+        Text("Drag to move", 62).At(0, 78).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1156);
 
     // It does not dim the screen: the pack bar or the album page stays in view behind it.
     static SceneObject Winning(MainCanvas hud)
