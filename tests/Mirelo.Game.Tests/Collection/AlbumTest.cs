@@ -57,7 +57,7 @@ public abstract class AlbumTest : IDisposable
         Host.Run(3);
     }
 
-    void Start(SceneValues scene, Action<SaveData> edit, string[] variables)
+    protected void Start(SceneValues scene, Action<SaveData> edit, params string[] variables)
     {
         Host = new GameHost(new Setup { Scene = scene }.With(variables));
         Host.Resume(save =>

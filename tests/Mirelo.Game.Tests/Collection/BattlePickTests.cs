@@ -70,6 +70,22 @@ public sealed class BattlePickTests : AlbumTest
         Host.ReachHome();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_battle_is_reached_through_the_pick_by_playing(bool isLinear)
+    {
+        Start(new SceneValues { BattleVersion = 2, LinearProgression = isLinear }, save =>
+        {
+            save.playerSaveData.levelNo = 4;
+            save.Own(1, 0, 0, 2);
+        });
+
+        new Player(Host).PlayUntil(() => Scenes.ActiveName == SceneNames.Battle || Game.levelNo > 5);
+
+        Assert.Equal((SceneNames.Battle, 3), (Scenes.ActiveName, Game.battleCards.Count));
+    }
+
     void OpenPick()
     {
         Game.playingState = GameManager.PlayingState.Battling;
