@@ -72,7 +72,7 @@ public sealed class GameHost(Setup setup) : HeadlessHost(folder => Prepare(folde
     {
         // A first launch always turns to the linear album, so the character album needs a save to start from.
         if (!setup.Scene.LinearProgression)
-            SaveFileIn(folder).Write(new SaveData());
+            SaveFileIn(folder).Write(new SaveData { playerSaveData = { battle_version = setup.Scene.BattleVersion } });
         return MireloContent.Launch(folder, setup.Sdk, setup.Scene) with { Seed = setup.Seed };
     }
 }
