@@ -43,7 +43,8 @@ static class EndOfLevelTour
         var walls = EolController.instance.eolMultiplierWalls.FindAllInChildren<GlassWallController>();
         foreach (var (wall, name) in new[] { (walls[0], "glass"), (walls[2], "bricks") })
         {
-            host.RunUntil(() => Boss.mainCharacter.Position.Z > wall.Owner.Position.Z + 1);
+            host.RunUntil(() => Boss.mainCharacter.Position.Z > wall.Owner.Position.Z);
+            host.Run(wall.isGlass ? 0.13f : 0.25f);
             camera.Snap(name);
         }
 

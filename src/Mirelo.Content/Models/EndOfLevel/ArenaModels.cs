@@ -20,7 +20,7 @@ static class ArenaModels
             model.Polygon(Outline.Circle(ring.Radius, Sides), ring.Color).Turned(90, 0, 0).At(0, 0.005f + layer * 0.003f, 0);
         model.Polygon(Outline.Star(8, 1.2f, 0.72f), Mat.Lighter(0.42f)).Turned(90, 0, 0).At(0, 0.014f, 0);
 
-        foreach (var degrees in (float[])[50, 90, 130, 230, 310])
+        foreach (var degrees in (float[])[-85, -58, 58, 85])
             model.Group(() => Post(model)).At(0, 0, radius - 0.16f).Turned(0, -degrees, 0);
     });
 

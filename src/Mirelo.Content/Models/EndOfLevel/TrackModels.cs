@@ -6,7 +6,7 @@ static class TrackModels
     const float Edge = MultiplierTrack.Width / 2;
 
     static readonly Color Ice = Color.Hex(0x4FC8FF);
-    static readonly Color Wood = Color.Hex(0x8E45E8);
+    static readonly Color Wood = Color.Hex(0xC9602B);
 
     public static readonly Vector3 ChestHinge = new(0, 0.6f, 0.36f);
 
@@ -14,7 +14,7 @@ static class TrackModels
     public static Mesh Platform { get; } = MeshBuilder.Make(model =>
     {
         const float length = MultiplierTrack.PlatformLength - 0.1f;
-        model.Box(new(MultiplierTrack.Width, 0.5f, length), Color.White.Darker(0.16f), bevel: 0.08f).At(0, -0.255f, 0);
+        model.Box(new(MultiplierTrack.Width, 0.5f, length), Color.White.Darker(0.28f), bevel: 0.08f).At(0, -0.255f, 0);
         model.Polygon(Outline.RoundedRectangle(MultiplierTrack.Width - 0.7f, length - 0.4f, 0.25f, 2), Color.White).Turned(90, 0, 0).At(0, 0.005f, 0);
         model.Slot = 1;
         model.Box(new(0.22f, 0.24f, length), Color.White, bevel: 0.07f).At(Edge - 0.06f, 0, 0).Mirrored();

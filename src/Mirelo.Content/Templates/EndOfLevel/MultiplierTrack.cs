@@ -18,13 +18,13 @@ static class MultiplierTrack
 
     static readonly Clip Thump = new Clip("Thump")
         .Position("Slab", (0, Vector3.Zero), (0.08f, new(0, -0.14f, 0)), (0.3f, Vector3.Zero))
-        .Scale("Multiplier", (0, 1), (0.2f, 1.3f), (0.45f, 1.12f));
+        .Scale("Multiplier", (0, 1), (0.2f, 1.3f), (0.45f, 1));
 
     static readonly Clip Unlocking = new Clip("Unlocking")
         .Scale("", (0, ChestScale), (0.12f, ChestScale * 0.85f), (0.3f, ChestScale * 1.2f), (0.5f, ChestScale))
         .Rotation("Lid", (0.12f, Vector3.Zero), (0.4f, new(120, 0, 0)), (0.55f, new(105, 0, 0)))
         .Scale("Prize", (0.3f, 0.001f), (0.7f, 1.25f))
-        .Position("Prize", (0.3f, new(0, 0.5f, 0)), (0.9f, new(0, 1.45f, -0.1f)))
+        .Position("Prize", (0.3f, new(0, 0.5f, 0)), (0.9f, new(0, 1.2f, -0.25f)))
         .Event(0.3f, chest => chest.GetChild("Sparks").Get<ParticleSystem>().Play());
 
     public static SceneObject Build() => new SceneObject("Multiplier Track", new EolMultiplierSpawner
@@ -39,7 +39,7 @@ static class MultiplierTrack
     {
         var platform = new EolMultiplierPlatform
         {
-            multiplierValueText = new WorldLabel("", 0.95f) { Size = new(2.7f, 1.3f) },
+            multiplierValueText = new WorldLabel("", 0.7f) { Size = new(1.9f, 1) },
             platformMeshRenderer = new MeshRenderer(TrackModels.Platform, Surface, CoursePaint.Glossy),
             groundHit = EndEffects.GroundHit,
             confetti = [EndEffects.LandingConfetti()],

@@ -75,6 +75,7 @@ public sealed partial class EolController
     {
         FightingCanvasAnimation(FightClips.HideHealth);
         LiftDeck(-DeckLift);
+        EolFightingController.instance._modelChanger.Owner.TweenScale(Vector3.Zero, 0.4f);
     }
 
     void LiftDeck(float by) => eolCardDeck.TweenLocalY(eolCardDeck.LocalPosition.Y + by, 1);
