@@ -31,10 +31,16 @@ public abstract class EndTest : IDisposable
     protected void Launch(int level, SceneValues? scene = null, params string[] variables)
     {
         Host = new GameHost(new Setup { Scene = scene ?? new() }.With(variables));
+        Host.RunUntil(() => GameHost.IsHome);
         ResumeAt(level);
     }
 
-    protected void ResumeAt(int level) => Host.Resume(save => save.playerSaveData.levelNo = level);
+    protected void ResumeAt(int level)
+    {
+        SaveManager.instance.Save();
+        Host.Relaunch();
+        Host.Resume(save => save.playerSaveData.levelNo = level);
+    }
 
     protected void PlayUntil(Func<bool> isDone) => new Player(Host).PlayUntil(isDone);
 

@@ -41,7 +41,7 @@ public sealed class TrackTests : EndTest
         Card.eolMultiplierHitForceLevels = [new(0, 5, speed)];
         ReachExchange();
         Strike(times: 4);
-        Host.RunUntil(() => Card.isEol);
+        PlayUntil(() => Card.isEol);
 
         Assert.Equal(1, Clock.Scale);
     }

@@ -91,7 +91,7 @@ public sealed class TradeTests : EndTest
 
         Host.RunUntil(() => wheel.multiplier == 5);
         var expected = Game.currency + Card.cardValue * 5;
-        Host.Press("Sell Multiplied");
+        Host.Tap(GameHost.PointOf("Sell Multiplied")!.Value);
         Host.RunUntil(() => !Card.isEol);
         Assert.Equal(expected, Game.currency);
     }
