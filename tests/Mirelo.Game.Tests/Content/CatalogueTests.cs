@@ -61,6 +61,7 @@ public class CatalogueTests
     {
         using var host = new HeadlessHost();
         var fighter = catalogue.Card(3, 2).cardLevelData[0].cardCharacter!.Spawn().Get<CardCharacterController>();
+        fighter.Enabled = false;
         var (animator, head) = (fighter.mainCharacter.Get<Animator>(), fighter.mainCharacter.GetChild(Figure.Head));
 
         fighter.characterHolder.Get<Animation>().Play("Card Character Spawn");

@@ -12,7 +12,11 @@ static class EndOfLevelTour
 
     public static void Walk(Photographer camera)
     {
-        var host = camera.Launch().Resume(save => (save.playerSaveData.levelNo, save.playerSaveData.currency) = (ChestLevel, 60));
+        var host = camera.Launch().Resume(save =>
+        {
+            save.playerSaveData.levelNo = save.playerSaveData.totalLevelAttempts = ChestLevel;
+            save.playerSaveData.currency = 60;
+        });
         camera.Snap("upgrades");
         Fight(camera, host);
         Flight(camera, host);

@@ -25,7 +25,9 @@ public static class BossFlights
     {
         var gravity = -Physics.Gravity.Y * GravityShare;
         var rise = MathF.Sqrt(2 * gravity * Apex);
-        var seconds = 2 * rise / gravity;
+
+        // The flight lasts a whole number of physics steps, and on the longest ones a step is most of a platform.
+        var seconds = MathF.Floor(2 * rise / gravity / Clock.PhysicsStep) * Clock.PhysicsStep;
         return new(0, rise, (MultiplierTrack.Start + reach - Arena.BossPlace.Z) / seconds);
     }
 }
