@@ -24,7 +24,8 @@ public sealed class TrackTests : EndTest
 
             var isChestDue = level is 8 or 12 or 16 or 22 or 25 or 28 or 31 or 34 or 37;
             Host.Run(1);
-            Assert.True(isChestDue == Card.chestCardTriggered, $"Level {level} lands at {landed}: chest {Card.chestCardTriggered}.");
+            Assert.True(isChestDue == Card.chestCardTriggered,
+                $"Level {level} lands at {landed}: chest {Card.chestCardTriggered}.");
         }
 
         Assert.Equal([7, 11, 15, 21], bounces);

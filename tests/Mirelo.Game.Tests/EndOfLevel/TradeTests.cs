@@ -5,7 +5,8 @@ public sealed class TradeTests : EndTest
     [Fact]
     public void TheLaddersClimbAsTuned()
     {
-        AssertClimbs(price => UpgradeLadders.NextPrice(price, isLinear: true), 25, 35, 49, 68.6f, 96.04f, 134.46f, 174.79f, 227.23f);
+        AssertClimbs(price => UpgradeLadders.NextPrice(price, isLinear: true),
+            25, 35, 49, 68.6f, 96.04f, 134.46f, 174.79f, 227.23f);
         AssertClimbs(price => UpgradeLadders.NextPrice(price, isLinear: true), 100, 110);
         AssertClimbs(price => UpgradeLadders.NextPrice(price, isLinear: false), 25, 50, 100);
         AssertClimbs(multiplier => UpgradeLadders.NextResell(multiplier, isLinear: true), 1.9f, 2, 2.05f);
@@ -16,7 +17,8 @@ public sealed class TradeTests : EndTest
 
     [Theory]
     [InlineData(1000, 4, 25 + 35 + 49)]
-    [InlineData(1000, 4, 25 + 35 + 49 + 68.6f, "UPGRADE_RV_MAX_LEVEL=1", "UPGRADE_RV_AVAILABILITY=true", "UPGRADE_RV_UNCAPPED=true")]
+    [InlineData(1000, 4, 25 + 35 + 49 + 68.6f,
+        "UPGRADE_RV_MAX_LEVEL=1", "UPGRADE_RV_AVAILABILITY=true", "UPGRADE_RV_UNCAPPED=true")]
     [InlineData(70, 2, 25 + 35, "UPGRADE_RV_MAX_LEVEL=1", "UPGRADE_RV_AVAILABILITY=false")]
     [InlineData(0, 4, 0)]
     public void FourPressesOnAnUpgradeArePaidWatchedOrRefused(float money, int upgrades, float spent, params string[] variables)
@@ -81,7 +83,7 @@ public sealed class TradeTests : EndTest
         var numbers = wheel.arrowRect.Parent!.FindAllInChildren<Label>();
         string Pointed() => numbers.MaxBy(number => Vector3.Dot(number.Owner.LocalPosition, wheel.arrowRect.Up))!.Text;
 
-        // The numbers stand in the middles of wedges that differ by two degrees, so right at an edge the nearest may be the other.
+        // The wedges differ by two degrees, so right at an edge the nearest number may be the neighbour's.
         var agreeing = Enumerable.Range(0, 200).Count(_ =>
         {
             Host.Step();

@@ -1,6 +1,6 @@
 namespace Mirelo.Playtest.Habits;
 
-/// <summary>Taps through the boss fight and claims a chest's card. A careless player taps so seldom that some fights are lost.</summary>
+/// <summary>Taps through the boss fight and claims a chest's card. A careless player loses some fights.</summary>
 sealed class Fighting : IHabit
 {
     public bool Act(Player player)

@@ -48,7 +48,7 @@ static class EndOfLevelTour
         foreach (var (wall, name) in new[] { (walls[0], "glass"), (walls[2], "bricks") })
         {
             host.RunUntil(() => Boss.mainCharacter.Position.Z > wall.Owner.Position.Z);
-            host.Run(wall.isGlass ? 0.13f : 0.25f);
+            host.Run(wall.isGlass ? 0.07f : 0.1f);
             camera.Snap(name);
         }
 
@@ -75,7 +75,8 @@ static class EndOfLevelTour
 
     static void Rows(Photographer camera)
     {
-        var host = camera.Launch(new SceneValues { EolVersion = EolController.BattleRowsVersion }, "NEW_EOL_FIGHT=false").ReachHome();
+        var host = camera.Launch(new SceneValues { EolVersion = EolController.BattleRowsVersion }, "NEW_EOL_FIGHT=false")
+            .ReachHome();
         var player = new Player(host);
         player.PlayUntil(() => EolController.instance.Owner.Position.Z - Card.Owner.Position.Z < -4);
         camera.Snap("rows");

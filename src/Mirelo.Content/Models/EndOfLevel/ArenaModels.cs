@@ -13,7 +13,8 @@ static class ArenaModels
     public static Mesh Floor { get; } = MeshBuilder.Make(model =>
     {
         const float radius = Arena.Radius;
-        model.Lathe([new(0, -1.5f), new(radius * 0.45f, -1.3f), new(radius * 0.9f, -0.6f), new(radius, -0.25f)], Mat.Darker(0.35f), Sides);
+        model.Lathe([new(0, -1.5f), new(radius * 0.45f, -1.3f), new(radius * 0.9f, -0.6f), new(radius, -0.25f)],
+            Mat.Darker(0.35f), Sides);
         model.Cylinder(radius + 0.08f, 0.3f, CoursePaint.Gold, bevel: 0.07f, Sides).At(0, -0.148f, 0);
         (float Radius, Color Color)[] rings = [(radius - 0.1f, Mat), (1.5f, Cream), (1.4f, Mat.Lighter(0.22f))];
         foreach (var (layer, ring) in rings.Index())
@@ -34,7 +35,8 @@ static class ArenaModels
         model.Torus(0.09f, 0.022f, CoursePaint.Silver, sides: 12).At(-0.99f, -0.75f, 0.08f)
             .Repeated(4, (ring, index) => ring.At(0, index * 0.5f, 0));
         for (var slot = 0; slot < AlbumSlot.PerPage; slot++)
-            model.Polygon(Outline.RoundedRectangle(0.55f, 0.75f, 0.06f), Cream.Darker(0.16f)).At(AlbumStand.SlotPlace(slot).WithZ(0.05f));
+            model.Polygon(Outline.RoundedRectangle(0.55f, 0.75f, 0.06f), Cream.Darker(0.16f))
+                .At(AlbumStand.SlotPlace(slot).WithZ(0.05f));
     });
 
     static void Post(MeshBuilder model)

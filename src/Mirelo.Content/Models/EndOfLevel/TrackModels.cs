@@ -5,6 +5,9 @@ static class TrackModels
 {
     const float Edge = MultiplierTrack.Width / 2;
 
+    /// <summary>Shards are cut smaller than their gaps, so that the boss is seen between them.</summary>
+    const float ShardShare = 0.62f;
+
     static readonly Color Ice = Color.Hex(0x4FC8FF);
     static readonly Color Wood = Color.Hex(0xC9602B);
 
@@ -15,7 +18,8 @@ static class TrackModels
     {
         const float length = MultiplierTrack.PlatformLength - 0.1f;
         model.Box(new(MultiplierTrack.Width, 0.5f, length), Color.White.Darker(0.28f), bevel: 0.08f).At(0, -0.255f, 0);
-        model.Polygon(Outline.RoundedRectangle(MultiplierTrack.Width - 0.7f, length - 0.4f, 0.25f, 2), Color.White).Turned(90, 0, 0).At(0, 0.005f, 0);
+        model.Polygon(Outline.RoundedRectangle(MultiplierTrack.Width - 0.7f, length - 0.4f, 0.25f, 2), Color.White)
+            .Turned(90, 0, 0).At(0, 0.005f, 0);
         model.Slot = 1;
         model.Box(new(0.22f, 0.24f, length), Color.White, bevel: 0.07f).At(Edge - 0.06f, 0, 0).Mirrored();
     }, detail: 0.5f);
@@ -24,7 +28,8 @@ static class TrackModels
     {
         model.Cylinder(0.05f, 2, Color.White).At(0, 1, 0);
         model.Sphere(0.11f, CoursePaint.Gold).At(0, 2.05f, 0);
-        model.Extrude([new(0, -0.35f), new(0, 0.35f), new(1.4f, 0.35f), new(1.15f, 0), new(1.4f, -0.35f)], 0.05f, CoursePaint.Danger)
+        model.Extrude([new(0, -0.35f), new(0, 0.35f), new(1.4f, 0.35f), new(1.15f, 0), new(1.4f, -0.35f)],
+            0.05f, CoursePaint.Danger)
             .At(0, 1.55f, 0);
     });
 
@@ -54,7 +59,8 @@ static class TrackModels
     public static Mesh ChestBody { get; } = MeshBuilder.Make(model =>
     {
         model.Box(new(1.1f, 0.56f, 0.72f), Wood, bevel: 0.06f).At(0, 0.3f, 0);
-        model.Box(new(1.17f, 0.1f, 0.79f), CoursePaint.Gold, bevel: 0.03f).At(0, 0.07f, 0).Repeated(2, (band, _) => band.At(0, 0.48f, 0));
+        model.Box(new(1.17f, 0.1f, 0.79f), CoursePaint.Gold, bevel: 0.03f).At(0, 0.07f, 0)
+            .Repeated(2, (band, _) => band.At(0, 0.48f, 0));
         model.Box(new(0.14f, 0.5f, 0.76f), CoursePaint.Gold, bevel: 0.02f).At(0.36f, 0.3f, 0).Mirrored();
         model.Quad(1, 0.62f, Color.Hex(0xFFF3B0)).Turned(90, 0, 0).At(0, 0.605f, 0);
     }, detail: 0.6f);
@@ -71,7 +77,7 @@ static class TrackModels
 
     static IEnumerable<Vector2[]> Cracks()
     {
-        const int columns = 4, rows = 5;
+        const int columns = 5, rows = 7;
         for (var cell = 0; cell < columns * rows; cell++)
         {
             var (y, x) = Math.DivRem(cell, columns);
@@ -92,7 +98,8 @@ static class TrackModels
     static (Mesh, Vector3) Shard(Vector2[] corners, int index)
     {
         var middle = (corners[0] + corners[1] + corners[2]) / 3;
-        var mesh = MeshBuilder.Make(model => model.Extrude([.. corners.Select(corner => corner - middle)], 0.06f, Ice.Lighter(index % 3 * 0.3f)));
+        var mesh = MeshBuilder.Make(model =>
+            model.Extrude([.. corners.Select(corner => (corner - middle) * ShardShare)], 0.06f, Ice.Lighter(index % 3 * 0.3f)));
         return (mesh, new Vector3(middle, 0));
     }
 }

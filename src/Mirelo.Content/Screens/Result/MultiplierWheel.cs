@@ -1,6 +1,7 @@
 using System.Text;
 using static System.FormattableString;
 using static Mirelo.Content.Kit;
+using static Mirelo.Game.WheelMultiplierController;
 
 namespace Mirelo.Content;
 
@@ -13,9 +14,8 @@ public static class MultiplierWheel
     /// <summary>The table's last sector and its first are one wedge across the top.</summary>
     static readonly (float From, float To, int Multiplier)[] Wedges =
     [
-        .. WheelMultiplierController.Sectors.SkipLast(1).Select((sector, index) =>
-            (index == 0 ? WheelMultiplierController.Sectors[^2].LastDegree - 360 : WheelMultiplierController.Sectors[index - 1].LastDegree,
-                sector.LastDegree, sector.Multiplier)),
+        .. Sectors.SkipLast(1).Select((sector, index) =>
+            (index == 0 ? Sectors[^2].LastDegree - 360 : Sectors[index - 1].LastDegree, sector.LastDegree, sector.Multiplier)),
     ];
 
     static readonly SvgTexture Dial = Drawing($"""
@@ -49,8 +49,8 @@ public static class MultiplierWheel
         foreach (var (from, to, multiplier) in Wedges)
         {
             var (start, end) = (Towards(from) * DialRadius, Towards(to) * DialRadius);
-            paths.Append(Invariant($"""<path d="M0 0 {start.X:F1} {-start.Y:F1}A{DialRadius} {DialRadius} 0 0 0 {end.X:F1} {-end.Y:F1}Z" """))
-                .Append($"""fill="{ColorOf(multiplier).ToHex()}" stroke="#fff" stroke-width="3"/>""");
+            var arc = Invariant($"{start.X:F1} {-start.Y:F1}A{DialRadius} {DialRadius} 0 0 0 {end.X:F1} {-end.Y:F1}");
+            paths.Append($"""<path d="M0 0 {arc}Z" fill="{ColorOf(multiplier).ToHex()}" stroke="#fff" stroke-width="3"/>""");
         }
 
         return paths.ToString();

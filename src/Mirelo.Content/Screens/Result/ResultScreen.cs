@@ -16,7 +16,8 @@ static class ResultScreen
             card.sellPanel = Left(Button(Icons.Money, Text("Sell", 64), Palette.Money, Leaving(card, Sell(card)), Width, Height)),
             card.sellRvPanel = Left(SellWithWheel(card)),
             card.upgradePanel = Left(VideoButton("Upgrade", card.CardUpgradeButtonFunction, Width, Height)),
-            card.keepPanel = Button(Icons.Album, Text("Keep", 64), Palette.Primary, Leaving(card, card.KeepButtonFunction), Width, Height)
+            card.keepPanel = Button(Icons.Album, Text("Keep", 64), Palette.Primary,
+                Leaving(card, card.KeepButtonFunction), Width, Height)
                 .Anchored(Anchor.Bottom, Column, ButtonLine));
 
         // The pause keeps the fight's last taps off the buttons.

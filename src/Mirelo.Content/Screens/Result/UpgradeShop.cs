@@ -25,9 +25,11 @@ static class UpgradeShop
             IsNewSkin ? new UpgradeStartMoneyValueAndResellPriceScale() : new UpgradeStartMoneyValueAndResellPriceScaleForOldUI();
         return card.shopPanel = Group("Upgrades", bigger,
             Upgrade("Start Value", Icons.Card, card.valueButton, card.ValueButtonFunction,
-                out bigger._valuePanelLevelPanel, out bigger._valuePanelBtnPanel, out bigger._valueBtnIcon).Anchored(Anchor.Bottom, -Column, 310),
+                out bigger._valuePanelLevelPanel, out bigger._valuePanelBtnPanel, out bigger._valueBtnIcon)
+                    .Anchored(Anchor.Bottom, -Column, 310),
             Upgrade("Resell Price", Icons.Tag, card.resellButton, card.ResellButtonFunction,
-                out bigger._resellPanelLevelPanel, out bigger._resellPanelBtnPanel, out bigger._resellBtnIcon).Anchored(Anchor.Bottom, Column, 310),
+                out bigger._resellPanelLevelPanel, out bigger._resellPanelBtnPanel, out bigger._resellBtnIcon)
+                    .Anchored(Anchor.Bottom, Column, 310),
             card.shopTutorial).Inactive();
     }
 
@@ -43,7 +45,8 @@ static class UpgradeShop
 
         // The bigger-buttons tuning moves the worth to a fixed height, which each skin counts from another line.
         var line = IsNewSkin ? 262 : 45;
-        var pill = Pill("Worth", 250, 76, Value("", 46, 210).Tinted(Palette.Gold).Bind(out parts.levelText)).At(0, line).Bind(out worth);
+        var pill = Pill("Worth", 250, 76, Value("", 46, 210).Tinted(Palette.Gold).Bind(out parts.levelText))
+            .At(0, line).Bind(out worth);
         return new SceneObject(key + " Upgrade", new UiRect(Width, Height), parts.pulse, press,
             new SceneObject("Line", new UiRect(0, 0), pill).At(0, WorthHeight - line));
     }

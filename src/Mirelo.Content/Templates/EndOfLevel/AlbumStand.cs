@@ -30,13 +30,15 @@ static class AlbumStand
 
         var book = CoursePaint.Show("Book", ArenaModels.Binder,
             new Animation(Opening) { PlayOnEnable = true },
-            new SceneObject("Title", new WorldLabel("Album", 0.2f) { Size = new(1, 0.28f) }, new Localization3DText()).At(0, 1.17f, -0.02f),
+            new SceneObject("Title", new WorldLabel("Album", 0.2f) { Size = new(1, 0.28f) }, new Localization3DText())
+                .At(0, 1.17f, -0.02f),
             end.characterPage,
             end.collectionRarityText);
 
         // The deck's origin is off centre and its scale is narrowed; the album undoes both.
         var (place, scale) = (EolController.DeckPlace, EolController.DeckScale);
-        var album = new SceneObject("Album", new EolAlbumDeactivator(), book).At(-place.X / scale.X, -0.42f).Scaled(1 / scale.X, 1, 1);
+        var album = new SceneObject("Album", new EolAlbumDeactivator(), book)
+            .At(-place.X / scale.X, -0.42f).Scaled(1 / scale.X, 1, 1);
         end.eolCardDeck = new SceneObject("Card Deck", album,
                 new EOLcardDeckActivateDeactivate { _cardDeck = book },
                 new BoxCollider { IsTrigger = true, Size = new(30, 14, Notice), Center = new(0, 0, -Notice / 2) })

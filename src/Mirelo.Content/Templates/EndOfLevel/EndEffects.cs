@@ -36,7 +36,8 @@ static class EndEffects
 
     /// <param name="side">-1 for the left of the road, 1 for the right.</param>
     public static ParticleSystem ConfettiCannon(int side) =>
-        new SceneObject("Confetti").At(side * 1.3f, 0.2f, 1.2f).Add(Confetti(new(-side * 0.35f, 1, 0), Vector3.Zero, size: 0.08f));
+        new SceneObject("Confetti").At(side * 1.3f, 0.2f, 1.2f)
+            .Add(Confetti(new(-side * 0.35f, 1, 0), Vector3.Zero, size: 0.08f));
 
     public static ParticleSystem LandingConfetti() =>
         new SceneObject("Confetti").Add(Confetti(Vector3.Up, new(MultiplierTrack.Width, 0, 1.5f), size: 0.13f));
@@ -112,7 +113,7 @@ static class EndEffects
             Speed = 0,
             Lifetime = 0.35f,
             Size = 0.9f,
-            EndScale = 3.5f,
+            EndScale = 2.2f,
             FadeOut = 0.8f,
         };
         return new SceneObject(name, debris, new SceneObject("Ring", ring).At(0, 0.4f));

@@ -51,7 +51,7 @@ static class MultiplierTrack
             new Animation(Thump),
             new BoxCollider { Size = new(Width, 1, PlatformLength), Center = new(0, -0.5f, 0) },
             new SceneObject("Slab", platform.platformMeshRenderer),
-            new SceneObject("Multiplier", platform.multiplierValueText).At(0, 0.03f, -0.6f).Rotated(90, 0, 0));
+            new SceneObject("Multiplier", platform.multiplierValueText).At(0, 0.03f, -0.35f).Rotated(90, 0, 0));
     }
 
     static SceneObject Chest()
@@ -64,7 +64,8 @@ static class MultiplierTrack
                 CourseEffects.Twinkle(Palette.Gold, new(1, 0.8f, 0.5f))).At(0, 1.55f),
             _looakAtPoint = new SceneObject("Look At Point").At(0, 0.9f),
         };
-        var model = CoursePaint.Show("Model", TrackModels.ChestBody, chest.chestAnimation, chest.questionMark, chest._looakAtPoint,
+        var model = CoursePaint.Show("Model", TrackModels.ChestBody,
+            chest.chestAnimation, chest.questionMark, chest._looakAtPoint,
             CoursePaint.Show("Lid", TrackModels.ChestLid).At(TrackModels.ChestHinge),
             new SceneObject("Prize", CardBacks.Model(0).With(Motions.Spinning(Vector3.Up, 200))).Scaled(0.001f),
             new SceneObject("Sparks", EndEffects.ChestSparks()).At(0, 0.7f));

@@ -13,15 +13,17 @@ static class Walls
 
     static readonly Material Glazing = Material.Lit(Color.White.WithAlpha(0.5f)).SetFloat(MaterialProperty.Gloss, 1);
     static readonly Material Splinter = Material.Lit(Color.White.WithAlpha(0.88f)).SetFloat(MaterialProperty.Gloss, 1);
-    static readonly Material[] Clays = [.. new uint[] { 0xE2603F, 0xF07C4D, 0xCB4B38 }.Select(rgb => Material.Lit(Color.Hex(rgb)))];
+    static readonly Material[] Clays =
+        [.. new uint[] { 0xE2603F, 0xF07C4D, 0xCB4B38 }.Select(rgb => Material.Lit(Color.Hex(rgb)))];
 
     public static Template Glass { get; } = new(() =>
     {
-        var shards = TrackModels.Shards.Select(shard => new SceneObject("Shard", new MeshRenderer(shard.Mesh, Splinter)).At(shard.Place));
+        var shards = TrackModels.Shards
+            .Select(shard => new SceneObject("Shard", new MeshRenderer(shard.Mesh, Splinter)).At(shard.Place));
         var wall = new GlassWallController
         {
             isGlass = true,
-            glassBreakingForce = 13,
+            glassBreakingForce = 17,
             mainGlass = new SceneObject("Pane", new MeshRenderer(TrackModels.Pane, Glazing)),
             brokenGlass = new SceneObject("Shards", shards).Inactive(),
         };

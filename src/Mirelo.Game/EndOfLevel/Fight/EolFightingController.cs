@@ -90,12 +90,14 @@ public sealed class EolFightingController : SceneSingleton<EolFightingController
 
         HealthBar.Value = health;
         if (EolController.HasMultiplierTrack)
-            model.mainCharacter.LocalAngles = Vector3.UnitX * Math.Clamp(TiltPerHeight * mainCharacter.Position.Y, 0, SteepestTilt);
+            model.mainCharacter.LocalAngles =
+                Vector3.UnitX * Math.Clamp(TiltPerHeight * mainCharacter.Position.Y, 0, SteepestTilt);
     }
 
     void CallUpCharacter()
     {
-        Body = new Rigidbody { IsKinematic = true, Constraints = Freeze.PositionX | Freeze.Rotation, GravityScale = flightGravity };
+        Body =
+            new Rigidbody { IsKinematic = true, Constraints = Freeze.PositionX | Freeze.Rotation, GravityScale = flightGravity };
         mainCharacter = Level.cardCharacter!.Spawn(Owner).Tagged(BossTag)
             .With(Body, new CapsuleCollider { Center = new(0, 0.5f, 0.25f), Radius = 0.2f }, new Interpolation());
 

@@ -58,7 +58,8 @@ public sealed class EolChestController : Component
         chestAnimation.Play();
 
         VariablesExtensions.SetNewPackCard(PackCardType.Any, AnyLevel, out _, out var type, out var id, out var level, out _);
-        CardController.instance.SetChestCard(CardsManager.instance.Card(type, id).cardLevelData[level].cardTexture, type, id, level);
+        var picture = CardsManager.instance.Card(type, id).cardLevelData[level].cardTexture;
+        CardController.instance.SetChestCard(picture, type, id, level);
         if (chestId <= Opened.Count)
             Opened[chestId - 1] = true;
     }

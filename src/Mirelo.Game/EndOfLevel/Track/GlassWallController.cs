@@ -1,6 +1,6 @@
 namespace Mirelo.Game;
 
-/// <summary>A wall of glass or brick across the track. It shatters, or throws the boss back until the player's level is higher.</summary>
+/// <summary>A wall of glass or brick across the track. It throws the boss back until the level is high enough.</summary>
 public sealed class GlassWallController : Component
 {
     const float DebrisSeconds = 2.5f;
@@ -20,7 +20,8 @@ public sealed class GlassWallController : Component
     public float glassRotationForce;
     public Template wallHitParticles = null!;
 
-    bool HoldsFirm => (GameManager.instance.levelNo, glassId) is ( <= 7, >= 2) or ( <= 11, >= 3) or ( <= 15, >= 4) or ( <= 21, >= 5);
+    bool HoldsFirm =>
+        (GameManager.instance.levelNo, glassId) is ( <= 7, >= 2) or ( <= 11, >= 3) or ( <= 15, >= 4) or ( <= 21, >= 5);
 
     protected override void OnStart()
     {
