@@ -38,7 +38,7 @@ internal static class UiTree
     {
         Owner = root,
         Bounds = Rect.Around(Vector2.Zero, Canvas.Size),
-        ToCanvas = Matrix3x2.CreateTranslation(Canvas.Size / 2),
+        ToCanvas = Matrix3x2.CreateScale(root.LocalScale.XY) * Matrix3x2.CreateTranslation(Canvas.Size / 2),
         Clip = Rect.Between(Vector2.Zero, Canvas.Size),
         Alpha = 1,
     };

@@ -32,7 +32,7 @@ static class ConsoleScreen
     static List<SceneObject> Panels(SceneObject[] scene)
     {
         var canvases = scene.SelectMany(root => root.FindAllInChildren<Canvas>(includeInactive: true)).ToList();
-        var counters = canvases.First(canvas => canvas.SortingOrder == Order.Counters).Owner;
+        var counters = canvases.First(canvas => canvas.Owner.Name == "Counters").Owner;
         var settings = canvases.First(canvas => canvas.Owner.Name == "Settings Canvas").Owner;
 
         // The counters hang under the HUD's canvas, so that one is listed by its other children.
