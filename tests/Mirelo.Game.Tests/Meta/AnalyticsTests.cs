@@ -81,10 +81,9 @@ public sealed class AnalyticsTests : MetaTest
         WatchVideo("Start Value");
         Relaunch();
         WatchVideo("Start Value");
-        foreach (var minutes in (int[])[25, 0, 6])
+        foreach (var minutes in (int[])[25, 26, 31])
         {
-            Host.Step(frames: 1, frameSeconds: minutes * 60);
-            Host.Step();
+            Game.sessionTime = minutes * 60;
             Application.SetFocus(false);
             Application.SetPaused(true);
             Application.SetPaused(false);

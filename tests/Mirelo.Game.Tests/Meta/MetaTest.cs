@@ -66,7 +66,13 @@ public abstract class MetaTest : IDisposable
         Host.ReachHome();
     }
 
-    protected void PlayUntil(Func<bool> isDone) => new Player(Host).PlayUntil(isDone);
+    /// <summary>Plays on for two levels at most.</summary>
+    protected void PlayUntil(Func<bool> isDone)
+    {
+        var limit = Game.levelNo + 2;
+        new Player(Host).PlayUntil(() => isDone() || (GameHost.IsHome && Game.levelNo >= limit));
+        Assert.True(isDone());
+    }
 
     protected void Lay(params string[] rows) => CardController.instance.LoadRecordingCourse(FixedCourses.Fixed(rows));
 }

@@ -22,7 +22,7 @@ public sealed class RewardTests : MetaTest
         ["Card Claim From Pack"] = test => test.InPlay("Claim For Video", CardsOwned, FillPackBar),
     };
 
-    public static TheoryData<string, bool> Cases => [.. from name in Offers.Keys from areAdsOn in (bool[])[true, false] select (name, areAdsOn)];
+    public static IEnumerable<object[]> Cases => Offers.Keys.SelectMany(name => (object[][])[[name, true], [name, false]]);
 
     static AdsManager Ads => AdsManager.instance;
 
@@ -116,15 +116,19 @@ public sealed class RewardTests : MetaTest
     Offer InPlay(string button, Func<float> measure, Action<SaveData>? edit = null, params string[] variables)
     {
         Start(edit, variables);
-        var player = new Player(Host) { Untouched = button };
-        player.PlayUntil(() => GameHost.CanPress(button));
+        PlayUntil(() => GameHost.CanPress(button));
         Host.Run(1);
         return Button(button, measure);
     }
 
     Offer LockedCharacter()
     {
-        Start(new SceneValues { LinearProgression = false }, save => save.Carry(CardType.Beast, 0));
+        Start(new SceneValues { LinearProgression = false }, save =>
+        {
+            save.Own(0);
+            save.Carry(CardType.Beast, 0);
+            save.Own(1);
+        });
         Press("Album", "Monsters");
         return Button("Unlock Character", CardsOwned);
     }
