@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.MetaSystems;
 using Kessa.Sdk.Tests;
@@ -28,7 +29,7 @@ public sealed class AnalyticsTests : MetaTest
         Assert.Equal([2], levels);
 
         bool IsMissing(string pattern) => !server.Requests.Any(request =>
-            System.Text.RegularExpressions.Regex.IsMatch((string)JObject.Parse(request.Body)["evn"]!, $"^{pattern}$"));
+            Regex.IsMatch((string)JObject.Parse(request.Body)["evn"]!, $"^{pattern}$"));
     }
 
     [Fact]
@@ -93,6 +94,6 @@ public sealed class AnalyticsTests : MetaTest
         Host.Step(2);
         Assert.Equal(
             ["Session:3:Started", "RV_watched_2", "Session_time_20", "Session:3:Played", "Session_time_30"],
-            DesignEvents.Select(call => call.Split(' ')[0]).Where(name => name.Contains("Session") || name.Contains("watched")));
+            DesignEvents.Select(call => call.Split(' ')[0]).Where(name => Regex.IsMatch(name, "^(Session|RV_)")));
     }
 }

@@ -23,6 +23,7 @@ public sealed class ConsoleTests : MetaTest
         Press("Number");
         Keyboard.Type("1");
         Host.Press(Key.D1);
+        Host.Step();
         Assert.Equal((0.51f, 1), (camera.Owner.LocalPosition.X, Clock.Scale));
 
         Press("isCreativeCamera");

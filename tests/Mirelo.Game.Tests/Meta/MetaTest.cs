@@ -23,6 +23,8 @@ public abstract class MetaTest : IDisposable
         Assert.Empty(errors);
     }
 
+    protected static string Switch(string name, bool isOn) => name + (isOn ? "=true" : "=false");
+
     protected void Launch(Setup setup) => Host = new GameHost(setup);
 
     protected void Start(Action<SaveData>? edit = null, params string[] variables) => Start(new SceneValues(), edit, variables);

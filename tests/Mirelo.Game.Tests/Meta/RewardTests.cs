@@ -16,10 +16,16 @@ public sealed class RewardTests : MetaTest
         ["Locked Card Pick"] = test => test.LockedCharacter(),
         ["Door Upgrade"] = test => test.UpgradeGate(),
         ["Card Upgrade Rv"] = test => test.InPlay("Upgrade", () => Card.cardLevel, null, "REPLACE_SELL_WITH_UPGRADE=true"),
-        ["Sell Multiplier Button"] = test => test.InPlay("Sell Multiplied", () => Game.currency) with { Request = Ads.SellMultiplierButton },
-        ["Get Coffer Keys"] = test => test.InPlay("3 More Keys", () => Game.keysOwned, save => save.playerSaveData.keysOwned = 3),
-        ["Open Second Pack"] = test => test.InPlay("Open Second Pack", () => CardPackController.Exists ? 1 : 0, FillPackBar),
-        ["Card Claim From Pack"] = test => test.InPlay("Claim For Video", CardsOwned, FillPackBar),
+        ["Sell Multiplier Button"] = test =>
+            test.InPlay("Sell Multiplied", () => Game.currency) with { Request = Ads.SellMultiplierButton },
+        ["Get Coffer Keys"] = test => test.InPlay("3 More Keys", () => Game.keysOwned,
+            save => (save.playerSaveData.keysOwned, save.playerSaveData.chestRoomsOpened) = (3, 1)),
+        ["Open Second Pack"] = test =>
+            test.InPlay("Open Second Pack", () => CardPackManager.instance.cardPackRv.IsActive ? 1 : 0, FillPackBar),
+        ["Card Claim From Pack"] = test => test.InPlay("Claim For Video", CardsOwned, FillPackBar, "DOUBLE_PACKS=false"),
+        ["Unlock Extra Battle Card"] = test => test.LockedBattleCard(),
+        ["Battle Winnings Multiplier Button"] = test => test.BattleWinnings(),
+        ["Tournament Revive Rv"] = test => test.LostRound(),
     };
 
     public static IEnumerable<object[]> Cases => Offers.Keys.SelectMany(name => (object[][])[[name, true], [name, false]]);
@@ -37,7 +43,7 @@ public sealed class RewardTests : MetaTest
         var offer = Offers[placement](this);
         var shown = RecordPlacements();
         var before = offer.Measure();
-        Ads.AdsEnabled = areAdsOn;
+        (Ads.AdsEnabled, Game.rewardSellMultiplier) = (areAdsOn, 2);
 
         (areAdsOn ? offer.Take : offer.Request ?? offer.Take)();
         if (areAdsOn)
@@ -128,9 +134,9 @@ public sealed class RewardTests : MetaTest
             save.Own(0);
             save.Carry(CardType.Beast, 0);
             save.Own(1);
-        });
+        }, "STREAM_UNLOCK_MONEY=false");
         Press("Album", "Monsters");
-        return Button("Unlock Character", CardsOwned);
+        return Button("Unlock Character", () => VariablesExtensions.GetCardType(CollectionDeck.instance.pickedCardData).cardAmount[0]);
     }
 
     Offer UpgradeGate()
@@ -147,6 +153,43 @@ public sealed class RewardTests : MetaTest
             Host.RunUntil(() => Game.hasPassedUpgradeGate);
             Assert.Equal(0, Hand.speed);
         }
+    }
+
+    void EnterBattle(int version)
+    {
+        Start(new SceneValues { BattleVersion = version }, save =>
+        {
+            var player = save.playerSaveData;
+            (player.levelNo, player.currency, player.battlesLevelNo, player.hasViewedTournamentTutorial) = (9, 900, 2, true);
+            save.Own(1, 1, 1, 1, 1, 1, 1, 1, 1);
+        }, "BATTLE_FREQUENCY=home screen");
+        Press(version == 1 ? "Battle" : "Tournament");
+        PlayUntil(() => BattleMoves.IsPlayersTurn);
+    }
+
+    Offer LockedBattleCard()
+    {
+        EnterBattle(version: 1);
+        Host.Run(1);
+        var locked = BattleMoves.Battle.playerHand.handCards.First(card => card.isLocked);
+        return new Offer(() => Host.Tap(locked.Owner), () => BattleMoves.Playable.Count);
+    }
+
+    Offer BattleWinnings()
+    {
+        EnterBattle(version: 1);
+        BattleMoves.Battle.playerHitCounter = BattleMoves.Battle.playerHand.handCards.Count;
+        PlayUntil(() => BattleMoves.Battle.winningCurrencyPanel.IsActive);
+        return Button("Claim Multiplied", () => Game.currency) with { Request = Ads.BattleCollectMultiplierButton };
+    }
+
+    Offer LostRound()
+    {
+        EnterBattle(version: 3);
+        var cup = BattleTournament.instance;
+        BattleMoves.Battle.npcHitCounter = BattleMoves.Battle.playerHand.handCards.Count;
+        PlayUntil(() => cup.tournamentPanel.IsActive);
+        return Button("Revive", () => cup.hasRevived ? 1 : 0) with { Request = Ads.TournamentReviveRv };
     }
 
     /// <summary>A reward within reach: the pointer's move that asks for it, and a number that the grant changes.</summary>

@@ -7,20 +7,20 @@ public sealed class ShopTests : MetaTest
     static CardVariables Record => VariablesExtensions.GetCardType(Game.gameCardData);
 
     [Theory]
-    [InlineData("Explorer Pack", 30, 5, "Common", "Uncommon", "Rare", "Epic")]
+    [InlineData("Explorer Pack", 30, 5, "Uncommon")]
     [InlineData("Legendary Pack", 90, 3, "Legendary")]
     [InlineData("Heirloom Pack", 180, 3, "Heirloom")]
-    public void A_gem_pack_costs_its_price_and_yields_its_cards(string pack, int price, int cards, params string[] rarities)
+    public void A_gem_pack_costs_its_price_and_yields_its_cards(string pack, int price, int cards, string newRarity)
     {
-        Start(save => save.playerSaveData.gems = 2 * price - 1);
+        Start(save => (save.playerSaveData.gems, save.playerSaveData.packsOpened, _) = (2 * price - 1, 2, save.Own(1)));
         var before = Record.cardAmount.ToArray();
         Press("Shop", "Buy " + pack);
         var (player, packs) = (new Player(Host), new OpeningPacks());
         Host.RunUntil(() => !packs.Act(player) && !CardPackController.Exists, limit: 60);
 
-        var won = Game.gameCardData.cardLevelData.Where((_, level) => Record.cardAmount[level] > before[level]).ToList();
+        var won = Game.gameCardData.cardLevelData.Where((_, level) => before[level] == 0 && Record.cardAmount[level] > 0).ToList();
         Assert.Equal(cards, Record.cardAmount.Sum() - before.Sum());
-        Assert.All(won, level => Assert.Contains(level.rarity, rarities));
+        Assert.Contains(newRarity, won.Select(level => level.rarity));
 
         Assert.False(GameHost.CanPress("Buy " + pack));
         Scenes.FindNamed(pack)!.Get<ShopBuyButton>().BuyPack();

@@ -34,7 +34,7 @@ public sealed class SkinTests : MetaTest
     [InlineData(false)]
     public void The_last_hand_can_be_kept_for_gems_alone(bool isGemsOnly)
     {
-        Start(save => save.playerSaveData.levelNo = 25, $"GEMS_HAND_CARD_ENABLED={isGemsOnly}");
+        Start(save => save.playerSaveData.levelNo = 25, Switch("GEMS_HAND_CARD_ENABLED", isGemsOnly));
         Press("Skins", "Royal");
         Assert.Equal(!isGemsOnly, GameHost.CanPress("Unlock Skin"));
         Press("Dragon");
@@ -49,7 +49,7 @@ public sealed class SkinTests : MetaTest
     [InlineData("hand", true, true)]
     public void A_skin_found_on_the_road_is_kept_only_when_claimed(string pickup, bool claims, bool showsMenu)
     {
-        Start(null, $"SKIN_PANEL_AFTER_RV={showsMenu}");
+        Start(null, Switch("SKIN_PANEL_AFTER_RV", showsMenu));
         Lay("+10", pickup, "+10");
         PlayUntil(() => Hand.skinClaimPanel.IsActive && GameHost.CanPress("Claim Skin"));
 

@@ -12,11 +12,11 @@ static class ShopScreen
         shop.shopButton = MenuButton("Shop", Icons.Shop, shop.OpenShop).InSlot(HomeSlot.Shop).Inactive();
         shop.shopPanel = Popup("Shop", 980, 1360, onClose: () => { },
             Column("Packs", spacing: 24,
-                Shelf("Explorer Pack", "Cards up to Epic", "Rare",
+                Shelf("Explorer Pack", "One new card, up to Epic", "Rare",
                     new() { packType = PackCardType.LessThanLegendary, cardsInPack = 5, maxCardLevel = 54, packPrice = 30 }),
-                Shelf("Legendary Pack", "Legendary cards", QRarity.legendary,
+                Shelf("Legendary Pack", "One new Legendary card", QRarity.legendary,
                     new() { packType = PackCardType.Legendary, cardsInPack = 3, maxCardLevel = 54, packPrice = 90 }),
-                Shelf("Heirloom Pack", "Heirloom cards", QRarity.heirloom,
+                Shelf("Heirloom Pack", "One new Heirloom card", QRarity.heirloom,
                     new() { packType = PackCardType.Heirloom, cardsInPack = 3, maxCardLevel = 54, packPrice = 180 })).At(0, -26));
         shop.shopCanvas = Screen("Shop Canvas", Order.Home, shop.shopButton, shop.shopPanel);
         return new SceneObject("Shop Manager", shop, shop.shopCanvas);
