@@ -23,7 +23,7 @@ public static class RunCamera
     [
         new(new(0, 2.1f, -2.4f), new(15, 0, 0), FieldOfView: 60),
         new(new(3.1f, 2, -0.6f), new(20, -53, 0), FieldOfView: 58),
-        new(new(3, 1.6f, 0), new(17, -59, 0), FieldOfView: 54),
+        new(new(3, 1.6f, 0), new(17, -55.5f, 0), FieldOfView: 56),
         new(new(0, 1.7f, -1.4f), new(16, 0, 0), FieldOfView: 70, Rate: 6),
         new(new(0, 2.3f, -1.4f), new(16, 0, 0), FieldOfView: 60),
     ];
@@ -41,7 +41,7 @@ public static class RunCamera
             winningTransformState = Steps(Result),
             losingTransformState = Steps(Result),
             fightingTransformState = Steps(Fight),
-            distantFlightPosition = new(0, 2.3f, -4),
+            distantFlightPosition = new(0.6f, 2.3f, -4),
         };
         var eye = new SceneObject("Main Camera", holder.mainCamera, new Interpolation(), holder.windSpeed.Owner)
             .Tagged(Camera.MainTag).At(Home.Position);
