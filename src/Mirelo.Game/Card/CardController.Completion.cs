@@ -14,6 +14,9 @@ public sealed partial class CardController
     public SceneObject battlePromptYesPrize = null!;
     public Label battlePrizeText = null!;
 
+    public bool HasEnoughForABattle =>
+        HasSingleBattles && (Game.basketball_available ? CopiesOfCarriedType : Save.cardsOwnedAmount) >= CardsForABattleOffer;
+
     static bool HasSingleBattles => Game.battle_version is 1 or 2;
 
     int CopiesOfCarriedType => VariablesExtensions.GetUnlockedCardType(cardData).Count;
@@ -21,25 +24,27 @@ public sealed partial class CardController
     bool IsBattleOnHomeScreen => HasSingleBattles && Game.battle_frequency == "home screen"
         && Game.levelNo > Game.first_battle_level && CopiesOfCarriedType >= CardsForABattleOffer;
 
-    public void ShowBattlePrompt()
-    {
-        var cards = Game.basketball_available ? CopiesOfCarriedType : Save.cardsOwnedAmount;
-        if (!HasSingleBattles || Game.levelNo - 1 <= Game.first_battle_level || cards < CardsForABattleOffer
-            || Game.battle_frequency == "never")
-        {
-            Game.HasWon = true;
-            return;
-        }
-
-        OfferBattle();
-    }
-
-    public void OfferBattle()
+    public static void OfferBattle(SceneObject prompt, Label prizeText)
     {
         Analytics.instance.BattlePrompt();
-        battlePrizeText.Text =
+        prizeText.Text =
             $"{LocalizationManager.Instance.GetText("Earn Up To")} ${Game.ShownMoney(Game.levelNo * BattlePrizePerLevel)}";
-        battlePromptPanel.SetActive(true);
+        prompt.SetActive(true);
+    }
+
+    public void ShowBattlePrompt()
+    {
+        if (HasEnoughForABattle && Game.levelNo - 1 > Game.first_battle_level && Game.battle_frequency != "never")
+            OfferBattle(battlePromptPanel, battlePrizeText);
+        else
+            Game.HasWon = true;
+    }
+
+    public void LoadBattle()
+    {
+        Save.battleCount++;
+        SaveManager.instance.Save();
+        battleLoadingScreen.SetActive(true);
     }
 
     public void BattleButtonFunction(string selection)
@@ -50,9 +55,7 @@ public sealed partial class CardController
                 Game.RestartFunction();
                 break;
             case "Yes" when Game.battle_version == 1:
-                Save.battleCount++;
-                SaveManager.instance.Save();
-                battleLoadingScreen.SetActive(true);
+                LoadBattle();
                 break;
             case "Yes":
                 Game.playingState = GameManager.PlayingState.Battling;

@@ -71,9 +71,11 @@ public sealed partial class CardController
         Record.cardColor[cardLevel] = cardColor;
         Analytics.instance.CardAnalytics("CardKeeping", cardLevel);
 
-        var end = EolController.instance;
-        end.SetCardPlacement();
-        end.Run(Game.linear_progression ? end.KeepingLinearCard(EolController.LinearPageOf(cardLevel)) : end.KeepingCard());
+        EolController.instance.SetCardPlacement();
+        if (Game.linear_progression)
+            KeepingLinearCardEol();
+        else
+            EolController.instance.Run(EolController.instance.KeepingCard());
         LevelComplete();
     }
 
@@ -88,6 +90,9 @@ public sealed partial class CardController
     public void ShowAd() => Game.ShowSellOrKeepInterstitial();
 
     static void Centre(SceneObject button) => button.Rect.Offset = button.Rect.Offset with { X = 0 };
+
+    void KeepingLinearCardEol() =>
+        EolController.instance.Run(EolController.instance.KeepingLinearCard(EolController.LinearPageOf(cardLevel)));
 
     float Sell(int multiplier)
     {

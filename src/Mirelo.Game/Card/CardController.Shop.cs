@@ -20,6 +20,10 @@ public sealed partial class CardController
     /// <summary>The money icon, then the video icon.</summary>
     public List<Texture> shopbuttonsCurrencyStates = [];
 
+    Label valueLevelText => valueButton.levelText;
+
+    Label resellLevelText => resellButton.levelText;
+
     UpgradeOffer ValueOffer => OfferFor(Record.valuePrice, Game.startValueButtonClickedAmount);
 
     UpgradeOffer ResellOffer => OfferFor(Record.resellPrice, Game.resellButtonClickedAmount);
@@ -114,8 +118,8 @@ public sealed partial class CardController
 
     void SetShopButtons()
     {
-        resellButton.levelText.Text = "X" + Record.resellLevel.ToString("F2", CultureInfo.InvariantCulture);
-        valueButton.levelText.Text = "$" + Game.ShownMoney(Record.valueLevel);
+        resellLevelText.Text = "X" + Record.resellLevel.ToString("F2", CultureInfo.InvariantCulture);
+        valueLevelText.Text = "$" + Game.ShownMoney(Record.valueLevel);
         ShowOffer(resellButton, ResellOffer, Record.resellPrice, "Resell Price Upgrade Button");
         ShowOffer(valueButton, ValueOffer, Record.valuePrice, "Start Value Upgrade Button");
     }

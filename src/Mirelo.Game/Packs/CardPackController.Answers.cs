@@ -4,7 +4,6 @@ namespace Mirelo.Game;
 public sealed partial class CardPackController
 {
     const int FirstPackBonusLevel = 2;
-    const int CardsForABattleOffer = 5;
     const float ParadeSeconds = 1;
 
     static SaveData Save => SaveManager.instance.activeSave;
@@ -116,17 +115,5 @@ public sealed partial class CardPackController
         Game.packsOpened++;
         ShowButtons(null);
         After(ParadeSeconds, isPackFree ? OpenSecondPack : PromptBattle);
-    }
-
-    void PromptBattle()
-    {
-        Owner.SetActive(false);
-        var cards = Game.basketball_available
-            ? VariablesExtensions.GetUnlockedCardType(Game.gameCardData).Count
-            : Save.cardsOwnedAmount;
-        if (cards >= CardsForABattleOffer && Game.battle_frequency == "always" && Game.battle_version is 1 or 2)
-            CardController.instance.OfferBattle();
-        else
-            Game.HasWon = true;
     }
 }

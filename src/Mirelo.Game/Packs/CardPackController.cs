@@ -97,7 +97,7 @@ public sealed partial class CardPackController : SceneSingleton<CardPackControll
     {
         VariablesExtensions.SetDuplicatePackCard(out var type, out var id, out var level, out _);
         isNewCardAvailable = false;
-        CardOnScreen.Show(CardsManager.instance.Card(type, id), level, isNew: false);
+        CardOnScreen.SetupCard(CardsManager.instance.Card(type, id), level, isNew: false);
         ShowButtons(duplicateButtonsPanel);
         if (packedCardNumber == 0)
             cardPackCanvas.Play(DuplicateButtonsClip);
@@ -107,7 +107,7 @@ public sealed partial class CardPackController : SceneSingleton<CardPackControll
     {
         VariablesExtensions.SetNewPackCard(
             kind, packMaxLevel, out isNewCardAvailable, out var type, out var id, out var level, out _);
-        CardOnScreen.Show(CardsManager.instance.Card(type, id), level, isNewCardAvailable);
+        CardOnScreen.SetupCard(CardsManager.instance.Card(type, id), level, isNewCardAvailable);
 
         var costsAVideo = isPackEol && IsOnLastCard && !Game.double_packs;
         claimButtonFree.SetActive(!costsAVideo);

@@ -11,6 +11,7 @@ public sealed partial class CofferManager
 
     public SceneObject prizeCardPanel = null!;
     public SceneObject claimButton = null!;
+    public Vector2 newCardLayerSize;
 
     // The best prize ends the room, so its card is given once.
     bool hasFoundBestPrize;
@@ -65,6 +66,7 @@ public sealed partial class CofferManager
         prizeCardPanel.SetActive(true);
 
         var card = coffer.cardImage.Owner;
+        card.Rect.Size = newCardLayerSize;
         card.SetActive(true);
         card.SetParent(prizeCardPanel, keepWorldPose: true);
         card.TweenScale(new Vector3(WonCardScale), CardFlightSeconds);

@@ -18,7 +18,7 @@ public sealed class PackedCard : Component
 
     public float Price => Card.cardLevelData[Level].cardPrice;
 
-    public void Show(CardData card, int level, bool isNew)
+    public void SetupCard(CardData card, int level, bool isNew)
     {
         (Card, Level) = (card, level);
         Dress();

@@ -34,6 +34,9 @@ public sealed class UnaskedAdTests : MetaTest
         Assert.Equal(",,,,,5,4,3,2,1", string.Join(',', seen));
         Host.Run(1);
         Assert.Equal(("AFK IS", 0), (Assert.Single(placements), Clock.Scale));
+        Application.SetFocus(false);
+        Application.SetFocus(true);
+        Assert.Equal(0, Clock.Scale);
         Press("Close Ad");
         Assert.Equal(2, Clock.Scale);
         Assert.Equal(

@@ -47,7 +47,7 @@ public sealed class ChestRoomTests
         host.Press("Coffer 4");
         Assert.Equal(3, Room.cofferClickedAmount);
 
-        var leave = PointOf("No Thanks")!.Value;
+        var leave = PointOf("No thanks")!.Value;
         Pointer.Press(leave);
         Pointer.Release(leave);
         host.Tap(leave);

@@ -25,7 +25,7 @@ public sealed class PackTests
         host.Press("Claim");
         host.Press("Lose It");
         var levels = Pack.packedCards.Select(card => card.Level).ToList();
-        host.Press("No Thanks");
+        host.Press("No thanks");
         host.Relaunch();
         host.ReachHome();
 
@@ -70,16 +70,20 @@ public sealed class PackTests
         Assert.True(Record.cardsUnlocked[level]);
     }
 
-    [Fact]
-    public void With_single_battles_the_last_pack_leads_to_the_battle_offer()
+    [Theory]
+    [InlineData(1, false, "Battle", "Battle Scene")]
+    [InlineData(2, true, "Battle For Prize", "Pick Card 0")]
+    [InlineData(2, true, "No thanks", "Settings")]
+    public void With_single_battles_the_last_pack_leads_to_the_battle_offer(int version, bool hasPrize, string answer, string next)
     {
         using var host = AtAFullBar();
-        GameHost.Game.battle_version = 2;
-        new Player(host).PlayUntil(() => CardController.instance.battlePromptPanel.ActiveSelf);
+        (GameHost.Game.battle_version, GameHost.Game.battle_prize) = (version, hasPrize);
+        new Player(host).PlayUntil(() => CardPackController.Exists && Pack.battlePromptPanel.ActiveSelf);
 
         Assert.Equal(4, GameHost.Game.packsOpened);
-        host.Press("Battle For Prize");
-        host.RunUntil(() => CanPress("Pick Card 0"));
+        host.Press(answer);
+        host.RunUntil(() => Scenes.ActiveName == next || CanPress(next));
+        Assert.Empty(host.AllErrors());
     }
 
     [Theory]

@@ -29,5 +29,5 @@ public sealed class OpeningPacks : IHabit
     static bool IsInChestRoom => CofferManager.Exists && CofferManager.instance.IsOpen;
 
     static bool Decline(Player player) => player.TryPress("Sell Duplicate", "Lose It")
-        || ((GameHost.CanPress("Open Second Pack") || GameHost.CanPress("3 More Keys")) && player.TryPress("No Thanks"));
+        || ((GameHost.CanPress("Open Second Pack") || GameHost.CanPress("3 More Keys")) && player.TryPress("No thanks"));
 }

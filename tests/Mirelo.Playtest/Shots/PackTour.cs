@@ -34,10 +34,15 @@ static class PackTour
         Snap(0.25f, "claimed");
         host.Press("Claim");
         Snap(1.6f, "second-pack");
-        host.Press("No Thanks");
+        host.Press("No thanks");
 
         new Player(host).PlayUntil(() => GameHost.CanPress("Next"));
         Snap(0.6f, "level-won");
+
+        GameHost.Game.battle_version = 2;
+        CardPackManager.instance.OpenSecondPack();
+        new Player(host).PlayUntil(() => CardPackController.instance.battlePromptPanel.IsActive);
+        Snap(0.6f, "battle-offer");
 
         void Snap(float seconds, string name)
         {

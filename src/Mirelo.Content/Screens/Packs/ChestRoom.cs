@@ -31,7 +31,7 @@ static class ChestRoom
 
     public static SceneObject Build()
     {
-        var room = new CofferManager();
+        var room = new CofferManager { newCardLayerSize = new(170, 238) };
         room.coffersSelectionPanel = Group("Chest Room", new Animation(SlideIn, SlideOut),
             Backdrop(),
             Title("Chest Room").InHeader(),
@@ -41,7 +41,7 @@ static class ChestRoom
                     Enumerable.Range(0, Coffers).Select(number => CofferOf(room, number))).At(0, 22),
                 Keys(room.cofferKeys).Anchored(Anchor.Bottom, 0, 6)).At(0, -135),
             Row("Key Offer", spacing: 10,
-                room.loseItButton = TextButton("No Thanks", room.CloseCofferManager, 400).Inactive(),
+                room.loseItButton = TextButton("No thanks", room.CloseCofferManager, 400).Inactive(),
                 room.rvButton = VideoButton("3 More Keys", room.GetKeysButton, 560, 140).With(new Pulse()).Inactive())
                 .Docked(Anchor.Bottom, 0, Zones.Banner + 6),
             room.prizeCardPanel = WonCard(room)).Inactive();
@@ -79,7 +79,7 @@ static class ChestRoom
             coffer.money = Group("Money", new Animation(PrizeRise) { PlayOnEnable = true },
                 Icon(Icons.Money, 96).At(0, 66),
                 Value("", 54, Cell.X - 30).Tinted(Palette.Money.Lighter(0.3f)).At(0, -62).Bind(out coffer.moneyText)).Inactive(),
-            Picture(null, 170, 238).Bind(out coffer.cardImage).Inactive());
+            Picture(null, 0, 0).Bind(out coffer.cardImage).Inactive());
         return Pressable($"Coffer {number + 1}", () => room.CofferButton(number), face)
             .Bind(out coffer.button).With(coffer, coffer.opening);
     }

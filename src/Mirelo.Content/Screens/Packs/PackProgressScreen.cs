@@ -58,7 +58,7 @@ static class PackProgressScreen
         Title("One more pack?", color: Palette.Violet).InHeader(),
         Wrapper().At(0, 130).Rotated(0, 0, -6).With(new Pulse(0.03f)),
         VideoButton("Open", () => packs.OpenPack(isFirstPack: false), 560, 170).Named("Open Second Pack").At(0, -440),
-        TextButton("No Thanks", packs.LoseItButton).At(0, -620));
+        TextButton("No thanks", packs.LoseItButton).At(0, -620));
 
     /// <summary>Lets the pack's colour rise with the bar.</summary>
     sealed class FillsWithSlider(Slider slider, UiRect window) : Component

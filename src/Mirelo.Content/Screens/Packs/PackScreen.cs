@@ -38,7 +38,8 @@ static class PackScreen
                 opening,
                 hint,
                 pack.duplicateButtonsPanel = DuplicateButtons(pack),
-                pack.newButtonsPanel = NewButtons(pack)));
+                pack.newButtonsPanel = NewButtons(pack),
+                BattlePrompt.Build(pack, SortingOrder + 1)));
     }
 
     static Clip Enlarge(string name, string buttons) =>

@@ -6,6 +6,7 @@ namespace Mirelo.Game;
 public sealed partial class PlayerAFKManager
 {
     bool _isPaused;
+    bool _isAdShowing;
     bool _needsToSaveTimeScale = true;
     float _savedTimeScale;
     IEvents? _adEvents;
@@ -65,13 +66,16 @@ public sealed partial class PlayerAFKManager
     void FollowAd(string logLine, bool isShowing)
     {
         Log.Info(logLine);
+        _isAdShowing = isShowing;
         SetPaused(isShowing);
     }
 
     void SetPaused(bool isPaused)
     {
         ResetTimers();
-        IsPaused = isPaused;
+
+        // A player who comes back to the window may come back to the ad.
+        IsPaused = isPaused || _isAdShowing;
     }
 
     void Freeze()

@@ -60,9 +60,7 @@ public sealed partial class CollectionDeck
 
     public void FinishedBattleCardPicking()
     {
-        SaveManager.instance.activeSave.battleCount++;
-        SaveManager.instance.Save();
-        CardController.instance.battleLoadingScreen.SetActive(true);
+        CardController.instance.LoadBattle();
         Analytics.instance.TournamentCardAnalytics([.. Game.battleCards.Select(card => card.power)]);
     }
 
