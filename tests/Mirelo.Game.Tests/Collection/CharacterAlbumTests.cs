@@ -63,6 +63,7 @@ public sealed class CharacterAlbumTests : AlbumTest
         Assert.Equal((true, 1), (Shown.cardsUnlocked[0], Shown.cardAmount[0]));
         Assert.Single(GameHost.Save.savedCards.CopiesOf(CardType.Beast), copy => copy.cardId == 1);
         Assert.True(GameHost.IsHome && GameHost.CanPress("Album"));
+        Assert.False(Deck._collectionDeckCamera.IsActive);
     }
 
     [Fact]

@@ -100,6 +100,7 @@ public sealed partial class CollectionDeck
         canInspect = false;
         CardController.instance.SetCardData(pickedCardData);
         cardCollectionPanel.SetActive(false);
+        CamerasProvider.Instance.SetActiveDeckCollectionCamera(false);
         if (!Record.cardsUnlocked[0])
         {
             Record.cardsUnlocked[0] = true;
