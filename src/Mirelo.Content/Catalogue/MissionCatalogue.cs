@@ -4,7 +4,7 @@ using static Mirelo.Game.MissionData.MissionType;
 
 namespace Mirelo.Content;
 
-/// <summary>The missions, three to a day in this order at first. Saves refer to them by position, so add only at the end.</summary>
+/// <summary>The missions, three to a day in this order at first. Saves hold their positions: add only at the end.</summary>
 public static class MissionCatalogue
 {
     public static List<MissionData> Build()

@@ -39,7 +39,8 @@ public sealed partial class AdsManager
     (string Placement, Action Grant) RewardOf(RewardVideoType type) => type switch
     {
         RewardVideoType.ShopButtonValue => ("Start Value Upgrade Button", () => CardController.instance.RewardUpgrades("value")),
-        RewardVideoType.ShopButtonResell => ("Resell Price Upgrade Button", () => CardController.instance.RewardUpgrades("resell")),
+        RewardVideoType.ShopButtonResell =>
+            ("Resell Price Upgrade Button", () => CardController.instance.RewardUpgrades("resell")),
         RewardVideoType.SellMultiplier => ("Sell Multiplier Button", () => CardController.instance.RewardSellMultiplier()),
         RewardVideoType.BattleCollect =>
             ("Battle Winnings Multiplier Button", () => BattleController.instance.RewardBattleCollectMultiplier()),

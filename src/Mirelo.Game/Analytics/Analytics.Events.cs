@@ -31,7 +31,8 @@ public sealed partial class Analytics
             SendAttribution($"Level_achieved_{Level}");
     }
 
-    public void CollectableAnalytics(string eventName, bool collected) => Design($"Runner:{eventName}:{YesOrNo(collected)}", Level);
+    public void CollectableAnalytics(string eventName, bool collected) =>
+        Design($"Runner:{eventName}:{YesOrNo(collected)}", Level);
 
     public void EOLStarted() => Design($"EOL_Start:{Level}");
 

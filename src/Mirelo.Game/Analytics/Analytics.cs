@@ -4,7 +4,7 @@ using Kessa.Sdk.Startup;
 
 namespace Mirelo.Game;
 
-/// <summary>Sends the game's own analytics events and keeps the session's two clocks running. One lasts the whole launch.</summary>
+/// <summary>Sends the game's own analytics events and keeps the session's two clocks running, for the whole launch.</summary>
 public sealed partial class Analytics : SceneSingleton<Analytics>
 {
     const int ReportedSessions = 100;

@@ -77,7 +77,10 @@ public sealed partial class KessaConsoleAccess
     public void TriggerUI()
     {
         foreach (var (index, panel) in scenePanels.Index())
-            panel.LocalScale = index switch { 0 => currencyPanel, 1 => settingsPanel, _ => playingPanel } ? Vector3.One : Vector3.Zero;
+        {
+            var isShown = index switch { 0 => currencyPanel, 1 => settingsPanel, _ => playingPanel };
+            panel.LocalScale = isShown ? Vector3.One : Vector3.Zero;
+        }
     }
 
     [DebuggableAction("UI/", Order = 3)]

@@ -32,7 +32,8 @@ public sealed partial class DailyMissions
         isNewDay = day != Saved.day;
 
         // Progress and claims belong to the slots, so a day keeps the missions that it began with.
-        var keepsBoard = !isNewDay && Saved.dailyMissionsId.Take(numberOfMissions).Intersect(DailyIds).Count() == numberOfMissions;
+        var keepsBoard = !isNewDay
+            && Saved.dailyMissionsId.Take(numberOfMissions).Intersect(DailyIds).Count() == numberOfMissions;
         if (isNewDay)
             MarkLastBoardAsShown();
         if (!keepsBoard)
@@ -92,7 +93,8 @@ public sealed partial class DailyMissions
             return stored;
 
         var isFirstPass = SecretIds.Any() && !Record(SecretIds.Last()).isShown;
-        return (isFirstPass ? First(SecretIds.Where(id => !Record(id).isCompleted && !Record(id).isShown)) : null) ?? Draw(SecretIds);
+        return (isFirstPass ? First(SecretIds.Where(id => !Record(id).isCompleted && !Record(id).isShown)) : null)
+            ?? Draw(SecretIds);
     }
 
     void AddRow(int slot, int pick)

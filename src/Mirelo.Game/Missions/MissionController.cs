@@ -93,6 +93,7 @@ public sealed class MissionController : Component
     {
         var card = GameManager.instance.gameCardData;
         var owned = VariablesExtensions.GetCardType(card).cardsUnlocked;
-        return card.cardLevelData.Where((level, i) => level.characterName == missionData.missionCardCharacter && owned[i]).Count();
+        return card.cardLevelData.Where((level, i) => level.characterName == missionData.missionCardCharacter && owned[i])
+            .Count();
     }
 }

@@ -14,7 +14,8 @@ static class SkinKinds
         public List<bool> Owned => type == SkinType.Hand ? Game.handSkinLocks : Game.cardBackSkinLocks;
 
         public int Previewed =>
-            Math.Max(0, (type == SkinType.Hand ? Player.handSkinsUi : Player.cardBackSkinsUi).FindIndex(model => model.ActiveSelf));
+            Math.Max(0, (type == SkinType.Hand ? Player.handSkinsUi : Player.cardBackSkinsUi)
+                .FindIndex(model => model.ActiveSelf));
 
         public void Equip(int skin)
         {

@@ -21,8 +21,10 @@ public sealed class AnalyticsTests : MetaTest
 
         string[] expected =
         [
-            "GameLaunched", "Session:1:Started", @"CardStartingValue:\$10", "level_started", "CardSelected:.+_Common", "level_completed",
-            @"Runner:PositiveGates:\d+", @"Runner:NegativeGates:\d+", "EOL_Start:1", @"EOL_Completed:1:\d*", @"CardKeeping:.+_\w+",
+            "GameLaunched", "Session:1:Started", @"CardStartingValue:\$10", "level_started", "CardSelected:.+_Common",
+            "level_completed",
+            @"Runner:PositiveGates:\d+", @"Runner:NegativeGates:\d+", "EOL_Start:1", @"EOL_Completed:1:\d*",
+            @"CardKeeping:.+_\w+",
             @"MoneySaved:\$\d+", "InternalPackage:ForceInternet:2:Installed", "InternalPackage:AFKTimer:1:Installed",
         ];
         Host.WaitUntil(() => !expected.Any(IsMissing), limit: 10);
@@ -51,7 +53,8 @@ public sealed class AnalyticsTests : MetaTest
         Assert.Superset(
             new HashSet<string>
             {
-                "Runner:PositiveGates:12 5", "Runner:NegativeGates:0 5", "Level_achieved_5 0", "EOL_Completed:5:13 0", "EOL_Failed:5: 0",
+                "Runner:PositiveGates:12 5", "Runner:NegativeGates:0 5", "Level_achieved_5 0", "EOL_Completed:5:13 0",
+                "EOL_Failed:5: 0",
                 "EOL_Fail:4 31", "MoneyEarned:SellCard:2 0", "MoneySaved:$1200.5 5",
             },
             DesignEvents.ToHashSet());

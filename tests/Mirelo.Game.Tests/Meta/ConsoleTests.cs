@@ -18,7 +18,8 @@ public sealed class ConsoleTests : MetaTest
         Open();
         var (camera, start) = (Camera.Main!, Camera.Main!.Owner.LocalPosition);
         Press("isCreativeCamera", "creativeFiledOfView", "+");
-        Assert.Equal((65, start.X + 0.5f, true), (camera.FieldOfView, camera.Owner.LocalPosition.X, CameraHolder.instance.isRecording));
+        Assert.Equal((65, start.X + 0.5f, true),
+            (camera.FieldOfView, camera.Owner.LocalPosition.X, CameraHolder.instance.isRecording));
 
         Press("Number");
         Keyboard.Type("1");
@@ -35,9 +36,11 @@ public sealed class ConsoleTests : MetaTest
     {
         Open();
         Press("Environment/Theme", "environmentType", "automaticEnvironmentChange", "Set Environment Theme");
-        Assert.Equal((EnvironmentType.Clouds, false), (EnvironmentController.instance.environmentType, Game.automaticEnvironmentChange));
+        Assert.Equal((EnvironmentType.Clouds, false),
+            (EnvironmentController.instance.environmentType, Game.automaticEnvironmentChange));
 
-        Press("Environment/Sky Color", "Progress", "Set Sky Color", "Environment/Platform", "Set Platform", "Environment/Gate", "Set Gates");
+        Press("Environment/Sky Color", "Progress", "Set Sky Color", "Environment/Platform", "Set Platform", "Environment/Gate",
+            "Set Gates");
         Assert.NotEqual(Color.Hex(0x7B5CFF), Access.upperSkyColor);
         Assert.Equal((Access.upperSkyColor, Access.fogColor), (Lighting.Current.Sky.GetColor("_Top"), Lighting.Current.FogColor));
         Assert.Equal(Access.platformColor, Road.Ground.Color);

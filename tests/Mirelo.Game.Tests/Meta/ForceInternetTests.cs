@@ -57,7 +57,8 @@ public sealed class ForceInternetTests : MetaTest
     public void A_run_that_it_froze_goes_on_however_it_opened_and_closes(string openedBy, string closedBy)
     {
         isOnline = true;
-        StartOffline($"FORCEINTERNET_CHECK_MODE={openedBy},level", "FORCEINTERNET_STOP_GAMEPLAY=true", "FORCEINTERNET_CHECK_TIMER=1");
+        StartOffline($"FORCEINTERNET_CHECK_MODE={openedBy},level", "FORCEINTERNET_STOP_GAMEPLAY=true",
+            "FORCEINTERNET_CHECK_TIMER=1");
         Host.Tap(GameHost.OpenRoad);
         isOnline = false;
         if (openedBy == "level")

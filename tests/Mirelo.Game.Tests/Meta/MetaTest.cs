@@ -13,7 +13,8 @@ public abstract class MetaTest : IDisposable
 
     /// <summary>The design events of this launch, each as its name, a space and its value.</summary>
     protected static List<string> DesignEvents =>
-        [.. LocalPartners.GameMetrics.Calls.Where(call => call.StartsWith("design ", StringComparison.Ordinal)).Select(call => call[7..])];
+        [.. LocalPartners.GameMetrics.Calls.Where(call => call.StartsWith("design ", StringComparison.Ordinal))
+            .Select(call => call[7..])];
 
     public void Dispose()
     {

@@ -76,7 +76,8 @@ public sealed class MissionTests : MetaTest
             Host.ReachHome();
             boards.Add(string.Join(',', Ids));
             Assert.Equal(3, Board.currentMissions.DistinctBy(row => row.objectiveType).Count());
-            Assert.All(Board.currentMissions, row => Assert.Equal(MissionData.MissionType.Repeatable, row.missionData.missionType));
+            Assert.All(Board.currentMissions, row =>
+                Assert.Equal(MissionData.MissionType.Repeatable, row.missionData.missionType));
         }
 
         Assert.True(boards.Count > 2);
@@ -104,7 +105,8 @@ public sealed class MissionTests : MetaTest
     [InlineData(5, true, true, true)]
     [InlineData(5, false, true, true, "DAILY_MISSIONS_AVAILABLE=false")]
     [InlineData(3, true, true, false, "DAILY_MISSIONS_FIRST_LEVEL=3", "SHOP_FIRST_LEVEL=3", "BOOST_TUTORIAL=false")]
-    public void The_menus_open_by_level_and_only_before_the_run(int level, bool missions, bool shop, bool skins, params string[] variables)
+    public void The_menus_open_by_level_and_only_before_the_run(
+        int level, bool missions, bool shop, bool skins, params string[] variables)
     {
         Start(save => save.playerSaveData.levelNo = level, variables);
         Assert.Equal((missions, shop), (GameHost.CanPress("Missions"), GameHost.CanPress("Shop")));

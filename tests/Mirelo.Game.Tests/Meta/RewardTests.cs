@@ -11,7 +11,8 @@ public sealed class RewardTests : MetaTest
         ["Resell Price Upgrade Button"] = test => test.AtHome([], "Resell Price", () => Record.resellPrice),
         ["Unlocked Card Level"] = test => test.AtHome(["Album"], "Unlock Card 2", () => Record.cardAmount[2]),
         ["Unlock Hand Skin"] = test => test.AtHome(["Skins", "Robot"], "Unlock Skin", () => Game.handSkinNumber),
-        ["Unlock Card Back Skin"] = test => test.AtHome(["Skins", "Card Backs", "Waves"], "Unlock Skin", () => Game.cardBackSkinNumber),
+        ["Unlock Card Back Skin"] = test =>
+            test.AtHome(["Skins", "Card Backs", "Waves"], "Unlock Skin", () => Game.cardBackSkinNumber),
         ["Start Rv Card Unlock Reward"] = test => test.InPlay("Claim Card", CardsOwned, save => save.playerSaveData.levelNo = 6),
         ["Locked Card Pick"] = test => test.LockedCharacter(),
         ["Door Upgrade"] = test => test.UpgradeGate(),
@@ -136,7 +137,8 @@ public sealed class RewardTests : MetaTest
             save.Own(1);
         }, "STREAM_UNLOCK_MONEY=false");
         Press("Album", "Monsters");
-        return Button("Unlock Character", () => VariablesExtensions.GetCardType(CollectionDeck.instance.pickedCardData).cardAmount[0]);
+        return Button("Unlock Character", () =>
+            VariablesExtensions.GetCardType(CollectionDeck.instance.pickedCardData).cardAmount[0]);
     }
 
     Offer UpgradeGate()

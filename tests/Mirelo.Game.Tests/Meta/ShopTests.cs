@@ -18,7 +18,8 @@ public sealed class ShopTests : MetaTest
         var (player, packs) = (new Player(Host), new OpeningPacks());
         Host.RunUntil(() => !packs.Act(player) && !CardPackController.Exists, limit: 60);
 
-        var won = Game.gameCardData.cardLevelData.Where((_, level) => before[level] == 0 && Record.cardAmount[level] > 0).ToList();
+        var won = Game.gameCardData.cardLevelData.Where((_, level) => before[level] == 0 && Record.cardAmount[level] > 0)
+            .ToList();
         Assert.Equal(cards, Record.cardAmount.Sum() - before.Sum());
         Assert.Contains(newRarity, won.Select(level => level.rarity));
 
@@ -33,7 +34,8 @@ public sealed class ShopTests : MetaTest
     {
         Start(save => save.playerSaveData.gems = 100);
         var gems = new UIGemButton();
-        Scenes.Add(Kit.Screen("Test", Order.Alert, Kit.GemButton("", null).Bind(out gems.button).Bind(out gems.amountText).With(gems)));
+        Scenes.Add(Kit.Screen("Test", Order.Alert,
+            Kit.GemButton("", null).Bind(out gems.button).Bind(out gems.amountText).With(gems)));
         var gemsWhenBought = new List<int>();
         gems.Bought += () => gemsWhenBought.Add(Game.gems);
 
@@ -50,7 +52,8 @@ public sealed class ShopTests : MetaTest
     [InlineData(10, 4, false)]
     [InlineData(11, 5, true)]
     [InlineData(6, 9, false, "START_RV_CARD=false")]
-    public void A_card_is_offered_at_its_first_level_and_then_at_intervals(int level, int since, bool isDue, params string[] variables)
+    public void A_card_is_offered_at_its_first_level_and_then_at_intervals(
+        int level, int since, bool isDue, params string[] variables)
     {
         Start(save => (save.playerSaveData.levelNo, save.playerSaveData.levelsWithoutStartRv) = (level, since), variables);
         Assert.Equal((isDue, isDue ? 1 : since), (GameHost.CanPress("Claim Card"), Game.levelsWithoutStartRv));

@@ -49,7 +49,8 @@ public sealed class UnaskedAdTests : MetaTest
     [InlineData(true)]
     [InlineData(false, Afk)]
     [InlineData(true, Afk, "AFK_TIMER_GAME_STATES=gameplay,fight")]
-    public void There_is_no_countdown_when_it_is_off_has_no_ad_or_does_not_cover_the_menu(bool areAdsOn, params string[] variables)
+    public void There_is_no_countdown_when_it_is_off_has_no_ad_or_does_not_cover_the_menu(
+        bool areAdsOn, params string[] variables)
     {
         Start(new SceneValues { Ads = areAdsOn }, null, variables);
         Host.Stepped += () => Assert.Equal("", Countdown);
@@ -75,7 +76,8 @@ public sealed class UnaskedAdTests : MetaTest
     [Theory]
     [InlineData(false)]
     [InlineData(true, AppOpen)]
-    public void The_loading_screen_does_not_wait_out_its_time_and_is_followed_by_an_ad_when_tuned_so(bool hasAd, params string[] variables)
+    public void The_loading_screen_does_not_wait_out_its_time_and_is_followed_by_an_ad_when_tuned_so(
+        bool hasAd, params string[] variables)
     {
         Start(null, variables);
         Host.Relaunch();

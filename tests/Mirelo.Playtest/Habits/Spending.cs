@@ -19,6 +19,7 @@ sealed class Spending : IHabit
         if (ShopManager.instance.shopPanel.IsActive)
             return player.TryPress("Buy Heirloom Pack", "Buy Legendary Pack");
 
-        return (HasRewardWaiting && player.TryPress("Missions")) || (GameHost.Game.gems >= GemsWorthAVisit && player.TryPress("Shop"));
+        return (HasRewardWaiting && player.TryPress("Missions"))
+            || (GameHost.Game.gems >= GemsWorthAVisit && player.TryPress("Shop"));
     }
 }

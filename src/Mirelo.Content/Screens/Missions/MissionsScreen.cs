@@ -33,7 +33,8 @@ static class MissionsScreen
         Title(Text("Secret Mission", 50), 640, Palette.Violet).Scaled(0.8f).Anchored(Anchor.Bottom, 0, 420),
         board.secretMissionLockedPanel = LockedSecret(board).Anchored(Anchor.Bottom, 0, 230),
         board.secretMissionUnlockedPanel =
-            MissionRow(Color.Lerp(Skin.Current.TileColor, Palette.Violet, 0.45f)).Bind(out board.secretMission).Anchored(Anchor.Bottom, 0, 230).Inactive(),
+            MissionRow(Color.Lerp(Skin.Current.TileColor, Palette.Violet, 0.45f)).Bind(out board.secretMission)
+                .Anchored(Anchor.Bottom, 0, 230).Inactive(),
         CloseButton(board.CloseDailyMissions).Anchored(Anchor.TopRight, -34, -34));
 
     static SceneObject LockedSecret(DailyMissions board) => Well("Locked", RowWidth, 260,

@@ -10,7 +10,8 @@ static class CardOfferScreen
         var offer = new StartRv();
         offer.newCardParent = Group("New Card",
             Rays(1300, Palette.Gold),
-            Picture(null, 540, 756).Bind(out offer.cardImage).Rotated(0, 0, -3).With(new Sway(new Vector2(0, 14), 2.4f))).At(0, 90);
+            Picture(null, 540, 756).Bind(out offer.cardImage).Rotated(0, 0, -3).With(new Sway(new Vector2(0, 14), 2.4f)))
+                .At(0, 90);
         return card.startRvScreen = Page("Free Card!", onBack: null,
             offer.newCardParent,
             Column("Choices", spacing: 24,

@@ -29,7 +29,8 @@ static class SkinPage
     static SceneObject[] Choices(SkinStatePanel panel) =>
     [
         panel.equippedText = Row("Equipped", spacing: 30,
-            Pill("Worn", 440, 104, Icon(Icons.Tick, 84).Anchored(Anchor.Left, 66), Text("Equipped", 50).Stretched(left: 116, right: 36)),
+            Pill("Worn", 440, 104, Icon(Icons.Tick, 84).Anchored(Anchor.Left, 66),
+                Text("Equipped", 50).Stretched(left: 116, right: 36)),
             panel.unEquipButton = Button("Take off", Palette.Muted, panel.UnEquipSkinButton, 380, ChoiceHeight)),
         panel.equipButton = Button("Equip", Palette.Money, panel.EquipSkinButton, 520, ChoiceHeight).Inactive(),
         panel.buyPanel = Row("Buy", spacing: 30,

@@ -46,7 +46,8 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
     static float RealDelta => Clock.Scale > 0 ? Clock.Delta / Clock.Scale : 0;
 
     public void Initialize(
-        PlayerAFKParameters parameters, Func<bool>? canShowInterstitial, Func<bool>? canCountAfkTimer, Action<string>? showInterstitial)
+        PlayerAFKParameters parameters, Func<bool>? canShowInterstitial, Func<bool>? canCountAfkTimer,
+        Action<string>? showInterstitial)
     {
         this.parameters = parameters;
         Initialize(canShowInterstitial, canCountAfkTimer, showInterstitial);
@@ -127,7 +128,8 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
         if (seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;
-        countdownText.Text = _adsTimerText.Clear().Append(LocalizationManager.Instance.GetText("Ads in")).Append(" ").Append(seconds)
+        countdownText.Text = _adsTimerText.Clear().Append(LocalizationManager.Instance.GetText("Ads in")).Append(" ")
+            .Append(seconds)
             .ToString();
     }
 }

@@ -1,3 +1,4 @@
+using Kessa.Sdk.Foundation;
 using Kessa.Sdk.MetaSystems;
 using Kessa.Sdk.Proxy;
 using Kessa.Sdk.Startup;
@@ -20,6 +21,8 @@ public sealed partial class UIForceInternetPopup : PersistentSingleton<UIForceIn
     public SceneObject noConnectionPanel = null!;
     public SceneObject checkingConnectionPanel = null!;
     public Button closeButton = null!;
+    public bool simulateConnectionLostInEditor = true;
+    public bool connectionLost;
     public IForceInternetPopupConfig? config;
     public IForceInternetPopupStopGameplayBehaviour? stopGameplayBehaviour;
 
@@ -36,7 +39,8 @@ public sealed partial class UIForceInternetPopup : PersistentSingleton<UIForceIn
 
     public bool IsOpened => content[0].IsActive;
 
-    public bool IsConnected => Application.IsReachable;
+    public bool IsConnected =>
+        KessaSettings.Current.IsEditor && simulateConnectionLostInEditor ? !connectionLost : Application.IsReachable;
 
     bool IsInGameplay => stopGameplayBehaviour is { IsInGameplay: true };
 
