@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Mirelo.Content.Kit;
 
 namespace Mirelo.Content;
@@ -31,8 +30,7 @@ static class ShopScreen
             Value($"x{pack.cardsInPack}", 72, width: 130).At(-120, -104).Rotated(0, 0, 8),
             Text(name, 54, width: 440).At(180, 116).OutlinedFor(rarity.Color),
             Text(contents, 36, width: 440).At(180, 50).OutlinedFor(rarity.Color),
-            Button(Icons.Gem, Value(pack.packPrice.ToString(CultureInfo.InvariantCulture), 58), Palette.Money, pack.BuyPack, 340,
-                136)
+            Button(Icons.Gem, Value($"{pack.packPrice}", 58), Palette.Money, pack.BuyPack, 340, 136)
                 .Named("Buy " + name).At(180, -68).Bind(out pack.buyButton));
     }
 
@@ -42,9 +40,10 @@ static class ShopScreen
         var first = Rarity.All.ToList().IndexOf(rarity);
         return Group("Fan", Card(1, x: -76, angle: 16), Card(2, x: 76, angle: -16), Card(0, x: 0, angle: 0));
 
-        SceneObject Card(int creature, float x, float angle) =>
-            Picture(CardPortrait.Of(CardCatalogue.Creatures[creature], rarity, creature * Rarity.All.Count + first + 1).Whole,
-                170, 238)
-                .At(x, x == 0 ? 8 : -8).Rotated(0, 0, angle);
+        SceneObject Card(int creature, float x, float angle)
+        {
+            var portrait = CardPortrait.Of(CardCatalogue.Creatures[creature], rarity, creature * Rarity.All.Count + first + 1);
+            return Picture(portrait.Whole, 170, 238).At(x, x == 0 ? 8 : -8).Rotated(0, 0, angle);
+        }
     }
 }
