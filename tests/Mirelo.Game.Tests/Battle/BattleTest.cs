@@ -32,6 +32,7 @@ public abstract class BattleTest : IDisposable
         {
             var player = save.playerSaveData;
             (player.levelNo, player.currency, player.battlesLevelNo, save.battleCount) = (9, Purse, battlesFought, 1);
+            save.analyticsSaveData.hasRated = true;
             if (!isLinear)
                 save.Carry(CardType.Beast, 0);
             save.Own(copies);

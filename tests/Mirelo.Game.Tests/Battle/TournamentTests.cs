@@ -92,6 +92,26 @@ public sealed class TournamentTests : BattleTest
         Assert.Equal((4, "$1.1K"), (Preferences.GetInt("playerRound"), Cup.enteryPriceText.Text));
     }
 
+    [Fact]
+    public void The_rigged_round_has_two_strong_rival_cards_until_a_revive()
+    {
+        Arrive(battlesFought: 1, "TOURNAMENT_FAIL_RATE=true");
+        SitDown(0, 1, 2);
+        WinRounds(2);
+        Assert.False(IsSecondCardStronger());
+        WinRounds(1);
+        Assert.True(IsSecondCardStronger());
+        Fight(wins: false);
+        Revive();
+        Assert.False(IsSecondCardStronger());
+
+        static bool IsSecondCardStronger()
+        {
+            var place = Battle.npcHand.npcStrongCard + 1;
+            return Battle.npcHand.handCards[place].cardPower > Playable[place].cardPower;
+        }
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 1, 4)]
@@ -100,13 +120,14 @@ public sealed class TournamentTests : BattleTest
     public void The_placement_decides_after_which_wins_an_interstitial_comes(int placement, params int[] wins)
     {
         Arrive(battlesFought: 1, $"TOURNAMENT_IS_PLACEMENT={placement}");
-        Host.RunUntil(() => AdsManager.instance.CanShowInterstitial);
 
         Assert.Equal(wins, Enumerable.Range(1, 4).Where(round =>
         {
-            (Cup.playerRound, Game.timeSinceLastVideoAd) = (round, 1);
+            Host.RunUntil(() => AdsManager.instance.CanShowInterstitial);
+            Cup.playerRound = round;
             Cup.ShowTournamentInterstitial();
-            return Game.timeSinceLastVideoAd == 0;
+            Host.Run(0.5f);
+            return new Player(Host).TryPress("Close Ad");
         }));
     }
 

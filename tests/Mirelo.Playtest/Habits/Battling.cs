@@ -2,13 +2,13 @@ using static Mirelo.Playtest.BattleMoves;
 
 namespace Mirelo.Playtest.Habits;
 
-/// <summary>At the card table: merges what it can, and answers the rival's next card with the cheapest that beats it.</summary>
+/// <summary>Takes up some offers of a battle, merges what it can, and answers with the cheapest card that wins.</summary>
 sealed class Battling : IHabit
 {
     public bool Act(Player player)
     {
         if (!BattleController.Exists)
-            return false;
+            return player.Dice.Value < 0.5f && player.TryPress("Battle", "Battle For Prize");
         if (!IsPlayersTurn)
             return player.TryPress("Claim Winnings", player.IsCareful ? "Claim Multiplied" : "Claim Plain", "Claim Plain");
 

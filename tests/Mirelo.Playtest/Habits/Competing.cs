@@ -4,8 +4,12 @@ namespace Mirelo.Playtest.Habits;
 sealed class Competing : IHabit
 {
     const int LevelsBetweenVisits = 3;
+    const int LevelToSaveUp = 7;
 
     int nextVisit;
+
+    /// <summary>The first tournament is worth selling a new card for.</summary>
+    public static bool IsSavingForFee => GameHost.Game is { battle_version: 3, battlesLevelNo: 0, levelNo: LevelToSaveUp };
 
     public bool Act(Player player)
     {
@@ -20,7 +24,7 @@ sealed class Competing : IHabit
         }
         if (!GameHost.IsHome || GameHost.Game.levelNo < nextVisit || !player.TryPress("Tournament"))
             return false;
-        nextVisit = GameHost.Game.levelNo + LevelsBetweenVisits;
+        nextVisit = GameHost.Game.levelNo + (GameHost.CanPress("Enter Tournament") ? LevelsBetweenVisits : 1);
         return true;
     }
 }

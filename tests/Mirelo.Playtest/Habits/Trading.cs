@@ -26,7 +26,7 @@ sealed class Trading : IHabit
     {
         if (!player.IsCareful)
             return player.TryPress(player.Dice.Pick(Choices));
-        return Record.cardsUnlocked[Card.cardLevel]
+        return Record.cardsUnlocked[Card.cardLevel] || Competing.IsSavingForFee
             ? player.TryPress("Sell Multiplied", "Sell", "Keep", "Upgrade")
             : player.TryPress("Keep");
     }

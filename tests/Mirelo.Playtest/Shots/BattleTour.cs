@@ -22,6 +22,8 @@ static class BattleTour
         camera.Snap("ladder");
         var player = new Player(host);
         player.PlayUntil(() => CollectionDeck.instance.battlePickCardsCount == CollectionDeck.BattlePicks);
+        host.Run(0.7f);
+        camera.Snap("pick");
         host.RunUntil(() => CardController.instance.battleLoadingScreen.IsActive);
         camera.Snap("loading");
         host.RunUntil(() => IsPlayersTurn);
@@ -31,7 +33,7 @@ static class BattleTour
         host.Carry(Playable[0], Playable[1].Owner);
         camera.Snap("merge-touch");
         host.LetGo();
-        host.Run(1.06f);
+        host.Run(1.7f);
         camera.Snap("merge");
         host.RunUntil(() => IsPlayersTurn);
         host.Carry(Playable[2], Battle.playerPlatform);

@@ -17,9 +17,7 @@ static class BattleModels
     {
         var (length, middle) = (Far - Near, (Far + Near) / 2);
         Slab(model, Width + 0.16f, length + 0.16f, 0.3f, 0.2f, Wood.Darker(0.3f)).At(0, FeltTop - 0.11f, middle);
-        var rail = Outline.RoundedRectangle(Width + 0.06f, length + 0.06f, 0.26f).Select(at => new Vector3(at.X, FeltTop, at.Y + middle));
-        foreach (var (from, to) in rail.Zip([.. rail.Skip(1), rail.First()]))
-            model.Capsule(from, to, 0.07f, Wood, sides: 8);
+        Rail(model, length).At(0, FeltTop - 0.02f, middle);
 
         Half(model, -1, Near, PlayerFelt);
         Half(model, 1, Far, NpcFelt);
@@ -63,9 +61,20 @@ static class BattleModels
         model.Group(() => Cup(model)).Turned(24, 0, 0).At(1.08f, FloorTop, 2.5f).Mirrored();
     });
 
+    // The tube overlaps its own start along the near edge, which hides its ends.
+    static Solid Rail(MeshBuilder model, float length)
+    {
+        var outline = Outline.RoundedRectangle(Width + 0.06f, length + 0.06f, 0.26f, stepsPerCorner: 6);
+        var start = Array.IndexOf(outline, outline.MinBy(point => point.Y));
+        var path = Enumerable.Range(start, outline.Length + 2).Select(i => outline[i % outline.Length]);
+        return model.Tube([.. path.Select(point => new Vector3(point.X, 0, point.Y))], 0.07f, Wood, sides: 10);
+    }
+
     static void Half(MeshBuilder model, int side, float end, Color felt)
     {
-        Vector2[] half = [.. Outline.RoundedRectangle(Width, 2 * MathF.Abs(end), 0.24f).Select(at => at with { Y = at.Y * side > 0 ? at.Y : at.Y * 1e-4f })];
+        // The corners on the far side of the centre line are pressed flat against it.
+        Vector2[] half = [.. Outline.RoundedRectangle(Width, 2 * MathF.Abs(end), 0.24f)
+            .Select(at => at.Y * side > 0 ? at : at with { Y = at.Y * 1e-4f })];
         model.Polygon(half, felt).Turned(90, 0, 0).At(0, FeltTop, 0).FadedTo(felt.Darker(0.3f), new Vector3(0, 0, side));
         var tray = Outline.RoundedRectangle(2.08f, 0.62f, 0.08f);
         Flat(model, tray, felt.Darker(0.42f), height: 0.002f).At(0, 0, side < 0 ? -1.5f : 1.3f);
