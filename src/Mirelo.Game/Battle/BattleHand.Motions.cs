@@ -138,7 +138,10 @@ public sealed partial class BattleHand
     void SpreadAround(int cardNumber, float distance)
     {
         foreach (var card in handCards.Where(card => card.cardHandId != cardNumber))
-            card.Owner.TweenLocalX(card.Owner.LocalPosition.X + distance * Math.Sign(card.cardHandId - cardNumber), ShuffleSeconds);
+        {
+            var side = Math.Sign(card.cardHandId - cardNumber);
+            card.Owner.TweenLocalX(card.Owner.LocalPosition.X + side * distance, ShuffleSeconds);
+        }
     }
 
     void CloseUp()

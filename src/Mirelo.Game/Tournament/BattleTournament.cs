@@ -57,7 +57,11 @@ public sealed partial class BattleTournament : PersistentSingleton<BattleTournam
         tournamentButton.SetActive(IsUnlocked);
         var player = SaveManager.instance.activeSave.playerSaveData;
         if (!IsUnlocked || player.hasViewedTournamentTutorial)
+        {
+            // A run that began in the middle of the introduction has left it on show.
+            HideTutorial();
             return;
+        }
         player.hasViewedTournamentTutorial = true;
         tournamentTutorialPanel.SetActive(true);
         TutorialAnimation(UnlockedClip);

@@ -80,7 +80,8 @@ public sealed class BattleTests : BattleTest
     [Fact]
     public void Without_extra_rival_cards_an_unlocked_card_adds_a_choice_but_no_exchange()
     {
-        Arrive(version: 1, isLinear: true, battlesFought: 1, copies: [1, 1, 1, 1, 1], "AI_EXTRA_CARDS=false", "AI_HIDE_CARDS=true");
+        Arrive(version: 1, isLinear: true, battlesFought: 1, copies: [1, 1, 1, 1, 1],
+            "AI_EXTRA_CARDS=false", "AI_HIDE_CARDS=true");
         SitDown();
         UnlockExtraCard();
         Fight(wins: true);

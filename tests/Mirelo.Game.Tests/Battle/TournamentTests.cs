@@ -45,7 +45,8 @@ public sealed class TournamentTests : BattleTest
         Claim();
 
         Assert.Equal(Purse - 100 + paid, Game.currency, 0.01f);
-        Assert.Equal((false, true, false), (OwnsPrizeCard, WasReported("Tournament:Forfeited"), WasReported("Tournament:Completed")));
+        Assert.False(OwnsPrizeCard);
+        Assert.Equal((true, false), (WasReported("Tournament:Forfeited"), WasReported("Tournament:Completed")));
     }
 
     [Fact]
@@ -89,7 +90,7 @@ public sealed class TournamentTests : BattleTest
         }
 
         Host.Resume(_ => { }).Press("Tournament");
-        Assert.Equal((4, "$1.1K"), (Preferences.GetInt("playerRound"), Cup.enteryPriceText.Text));
+        Assert.Equal((4, 150), (Preferences.GetInt("playerRound"), Cup.enteryPrice));
     }
 
     [Fact]

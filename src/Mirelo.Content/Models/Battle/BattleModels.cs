@@ -45,8 +45,8 @@ static class BattleModels
 
     /// <summary>A rim around an upright card.</summary>
     public static Mesh MergeFrame { get; } = MeshBuilder.Make(model =>
-        model.Extrude(Outline.RoundedRectangle(CardModel.Width + 0.09f, CardModel.Height + 0.09f, 0.08f), 0.01f, Color.Hex(0x7DFF6B))
-            .At(0, 0, 0.015f));
+        model.Extrude(Outline.RoundedRectangle(CardModel.Width + 0.09f, CardModel.Height + 0.09f, 0.08f),
+            0.01f, Color.Hex(0x7DFF6B)).At(0, 0, 0.015f));
 
     public static Mesh Hall { get; } = MeshBuilder.Make(model =>
     {
@@ -66,7 +66,13 @@ static class BattleModels
     {
         var outline = Outline.RoundedRectangle(Width + 0.06f, length + 0.06f, 0.26f, stepsPerCorner: 6);
         var start = Array.IndexOf(outline, outline.MinBy(point => point.Y));
-        var path = Enumerable.Range(start, outline.Length + 2).Select(i => outline[i % outline.Length]);
+
+        // Evenly spaced points keep the long sides from bending the corners.
+        var path = from i in Enumerable.Range(start, outline.Length + 1)
+                   let edge = (From: outline[i % outline.Length], To: outline[(i + 1) % outline.Length])
+                   let steps = 1 + (int)(Vector2.Distance(edge.From, edge.To) / 0.15f)
+                   from step in Enumerable.Range(0, steps)
+                   select Vector2.Lerp(edge.From, edge.To, (float)step / steps);
         return model.Tube([.. path.Select(point => new Vector3(point.X, 0, point.Y))], 0.07f, Wood, sides: 10);
     }
 

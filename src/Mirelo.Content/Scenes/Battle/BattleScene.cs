@@ -58,7 +58,8 @@ static class BattleScene
             .Position("", (0.08f, Vector3.Zero), (0.18f, new(0, 0.06f, side * 0.16f)), (0.45f, Vector3.Zero))
             .Rotation("", (0.08f, Vector3.Zero), (0.18f, new(0, 14, 0)), (0.3f, new(0, -8, 0)), (0.45f, Vector3.Zero));
         anchor = new SceneObject("Card Place", new Animation(hit, damage));
-        return new SceneObject("Platform", CoursePaint.Show("Pad", BattleModels.Pad), anchor).At(0, 0, side * BattleModels.PlatformZ);
+        return new SceneObject("Platform", CoursePaint.Show("Pad", BattleModels.Pad), anchor)
+            .At(0, 0, side * BattleModels.PlatformZ);
     }
 
     static SceneObject Score(int side, out WorldLabel label)
@@ -77,7 +78,9 @@ static class BattleScene
     static SceneObject Rival()
     {
         var round = BattleTournament.instance.playerRound;
-        var creature = CardCatalogue.Creatures[^(1 + (GameManager.instance.battlesLevelNo + round) % CardCatalogue.Creatures.Count)];
-        return new SceneObject("Rival", creature.FigureAt(Rarity.All[round + 1]).Puppet()).Rotated(32, 0, 0).At(BattleModels.RivalSeat);
+        var creatures = CardCatalogue.Creatures;
+        var creature = creatures[^(1 + (GameManager.instance.battlesLevelNo + round) % creatures.Count)];
+        return new SceneObject("Rival", creature.FigureAt(Rarity.All[round + 1]).Puppet())
+            .Rotated(32, 0, 0).At(BattleModels.RivalSeat);
     }
 }

@@ -44,7 +44,8 @@ static class BattleScreens
 
         Vector3 Over(SceneObject item) => new(Canvas.FromScreen(camera.WorldToScreen(item.Position).XY) - Canvas.Size / 2, 0);
 
-        Clip Gesture(string name, SceneObject from, SceneObject to, string shown, string hidden) => new Clip(name) { Loops = true }
+        Clip Gesture(string name, SceneObject from, SceneObject to, string shown, string hidden) =>
+            new Clip(name) { Loops = true }
             .Position("Pointing Hand", (0.35f, Over(from)), (1.1f, Over(to)), (1.6f, Over(to)))
             .Scale("Pointing Hand", (0, 0), (0.2f, 1), (1.4f, 1), (1.6f, 0))
             .Value(shown, (words, _) => words.SetActive(true), (0, 0))

@@ -74,9 +74,11 @@ static partial class TournamentScreen
     static SceneObject Places(BattleTournament cup)
     {
         cup.playerAvatar = Icon(Icons.Disc, 150).Named("Avatar").Tinted(Palette.Gold).With(Icon(Icons.Player, 112));
-        cup.roundPanels = [.. Stages.Select(stage => new SceneObject("Place", new UiRect(0, 0)).At(RungShift + MarkerX, stage.Y))];
+        cup.roundPanels =
+            [.. Stages.Select(stage => new SceneObject("Place", new UiRect(0, 0)).At(RungShift + MarkerX, stage.Y))];
         cup.roundPanels[0].Add(cup.playerAvatar);
-        return Group("Places", Stages.Select(stage => Icon(Icons.Star, 76).At(RungShift + MarkerX, stage.Y))).With(cup.roundPanels);
+        return Group("Places", Stages.Select(stage => Icon(Icons.Star, 76).At(RungShift + MarkerX, stage.Y)))
+            .With(cup.roundPanels);
     }
 
     static SceneObject NewCard(BattleTournament cup) => Group("Champion",

@@ -23,10 +23,12 @@ static class BattleHands
     public static BattleHand Build(PlayerType player)
     {
         var isPlayers = player == PlayerType.User;
-        var hand = new BattleHand { handPlayer = player, handCards = [.. Enumerable.Range(0, Cards).Select(i => Card(player, i))] };
+        var cards = Enumerable.Range(0, Cards).Select(index => Card(player, index));
+        var hand = new BattleHand { handPlayer = player, handCards = [.. cards] };
         hand.handDeckAnimation = isPlayers
             ? new Animation(Deal("Player Cards Flow Animation", hand, isHidden: false)) { PlayOnEnable = true }
-            : new Animation(Deal(BattleHand.NpcDealClip, hand, isHidden: false), Deal(BattleHand.NpcHiddenDealClip, hand, isHidden: true));
+            : new Animation(Deal(BattleHand.NpcDealClip, hand, isHidden: false),
+                Deal(BattleHand.NpcHiddenDealClip, hand, isHidden: true));
         new SceneObject($"{player} Hand", hand, hand.handDeckAnimation).With(hand.handCards.Select(card => card.Owner));
         return hand;
     }
@@ -41,8 +43,8 @@ static class BattleHands
             var fromDeck = BattleHand.DeckPlace * new Vector3(1, 1, -MathF.Sign(place.Z)) - place;
             var (start, end) = (0.15f + index * DealGap, 0.15f + index * DealGap + DealSeconds);
             var flip = isHidden ? new Vector3(-1, -1, 1) : Vector3.One;
-            clip.Position($"Slide {index}",
-                (start, fromDeck * flip), ((start + end) / 2, (fromDeck / 2 + new Vector3(0, 0.3f, 0)) * flip), (end, Vector3.Zero));
+            var apex = fromDeck / 2 + new Vector3(0, 0.3f, 0);
+            clip.Position($"Slide {index}", (start, fromDeck * flip), ((start + end) / 2, apex * flip), (end, Vector3.Zero));
             if (isHidden)
                 clip.Rotation(card.Owner.Name, (0, FaceDown));
             else
@@ -58,14 +60,16 @@ static class BattleHands
             cardPlayer = player,
             _cardDataContainer = CardLooks.Container(),
             cardSkinnedMesh = new MeshRenderer(CardModel.Mesh, CardBacks.Material, CardBacks.Material),
-            cardAnimator = new Animator(Rest).OnTrigger(BattleCard.UpgradeTrigger, Swell).While(BattleCard.DuplicatedFlag, Wiggle),
+            cardAnimator = new Animator(Rest).OnTrigger(BattleCard.UpgradeTrigger, Swell)
+                .While(BattleCard.DuplicatedFlag, Wiggle),
             cardColorBackgrounds = [.. CardArt.TierFinishes],
             mergeParticles = BattleEffects.Merge,
             levelBoard = CardModel.LevelBoard().Scaled(2).At(-0.125f, 0.235f, -0.02f),
             cardLock = Lock().Inactive(),
             cardFrame = CoursePaint.Show("Merge Frame", BattleModels.MergeFrame).Inactive(),
         };
-        card.card = new SceneObject("Model", card.cardSkinnedMesh, card.cardAnimator, card.levelBoard, card.cardLock, card.cardFrame);
+        card.card =
+            new SceneObject("Model", card.cardSkinnedMesh, card.cardAnimator, card.levelBoard, card.cardLock, card.cardFrame);
         var lying = new SceneObject("Lying", card.card, new BlobShadow { Radius = new(0.36f, 0.46f), GroundHeight = -0.05f });
         new SceneObject($"Card {index}", card, card._cardDataContainer, new Animation(TurnOver),
             new BoxCollider { IsTrigger = true, Size = new(0.34f, 0.2f, CardModel.Height * CardScale) },
@@ -76,7 +80,8 @@ static class BattleHands
     }
 
     static SceneObject Lock() => new("Lock",
-        new SceneObject("Veil", Over(CardModel.Mesh, 1, null, CardMaterials.Veil(Palette.Night.WithAlpha(0.6f)))).At(0, 0, -0.003f),
+        new SceneObject("Veil", Over(CardModel.Mesh, 1, null, CardMaterials.Veil(Palette.Night.WithAlpha(0.6f))))
+            .At(0, 0, -0.003f),
         new SceneObject("Padlock", Over(Mesh.Quad, 2, CardMaterials.Layer(Icons.Lock))).Scaled(0.3f).At(0, 0.12f, -0.02f),
         new SceneObject("Video", Over(Mesh.Quad, 2, CardMaterials.Layer(Icons.Video))).Scaled(0.27f).At(0, -0.17f, -0.02f));
 
