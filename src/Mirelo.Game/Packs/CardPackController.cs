@@ -12,6 +12,9 @@ public sealed partial class CardPackController : SceneSingleton<CardPackControll
     // The first card is always a duplicate, so a pack of one would have no new card to end on.
     const int FewestCards = 2;
 
+    // Every card has to be answered before the player can leave.
+    const int MostCards = 30;
+
     public PackCardType packCardType;
     public int packMaxLevel = 1000;
     public bool isPackFree;
@@ -52,7 +55,7 @@ public sealed partial class CardPackController : SceneSingleton<CardPackControll
     protected override void OnStart()
     {
         packOpeningVideo.Clip = packOpeningVideos[(int)packCardType];
-        cardsPackAmount = Math.Max(FewestCards, isPackEol ? Game.cards_in_card_pack : cardsPackAmount);
+        cardsPackAmount = Math.Clamp(isPackEol ? Game.cards_in_card_pack : cardsPackAmount, FewestCards, MostCards);
         keepButton.SetActive(Game.duplicates_enabled);
         sellButton.SetActive(!Game.duplicates_enabled || !IsFirstPack);
         Run(Open());
