@@ -28,7 +28,8 @@ public sealed class LongPlayTests
     [InlineData(Temper.Careless, "")]
     [InlineData(Temper.Monkey, "")]
     [InlineData(Temper.Monkey, "UI_RE_DESIGN=true TOURNAMENT_PROGRESSION=true")]
-    [InlineData(Temper.Careful, "CARDS_IN_CARD_PACK=2000000000")]
+    [InlineData(Temper.Careful, "CARDS_IN_CARD_PACK=2000000000 PLAYER_SPEED=1.0e30")]
+    [InlineData(Temper.Careless, "PLAYER_SPEED=-5.0")]
     public void NobodyGetsStuck(Temper temper, string variables)
     {
         using var host = new GameHost(variables.Split(' ', StringSplitOptions.RemoveEmptyEntries));

@@ -53,7 +53,8 @@ sealed class Watchdog(GameHost host)
     {
         var state = GameManager.Exists ? $"level {GameHost.Game.levelNo}, {GameHost.Game.playingState}" : "start-up";
         var distance = PlayerController.Exists ? $", {PlayerController.instance.hand.Position.Z:0} along" : "";
+        var round = BattleController.Exists ? $", round {BattleTournament.instance.playerRound}" : "";
         var buttons = UiInput.Reachable().Select(entry => entry.Control.Owner.Name).Distinct();
-        return $"\"{Scenes.ActiveName}\" ({state}{distance}), buttons: {string.Join(", ", buttons)}";
+        return $"\"{Scenes.ActiveName}\" ({state}{distance}{round}), buttons: {string.Join(", ", buttons)}";
     }
 }

@@ -3,7 +3,9 @@ namespace Mirelo.Game;
 public sealed partial class BattleController
 {
     const float RayLength = 10;
-    const float DragSpeed = 0.25f;
+
+    // Tuned for a frame of 1/60 s. With the real frame time the card would slip from under the finger on other displays.
+    const float UnitsPerPixel = 0.25f / 60;
 
     /// <summary>A held card is over the platform beyond this z in its hand.</summary>
     const float PlatformEdge = -1;
@@ -66,7 +68,7 @@ public sealed partial class BattleController
 
     void Drag(Vector2 position)
     {
-        touchDrag = (position - Game.swipe) * Clock.Delta * DragSpeed;
+        touchDrag = (position - Game.swipe) * UnitsPerPixel;
         Game.swipe = position;
         playerHand.MoveCardPosition(handCardId, new Vector3(touchDrag.X, 0, touchDrag.Y));
 

@@ -3,6 +3,10 @@ namespace Mirelo.Game;
 /// <summary>Says which remote variable feeds which of the session's settings.</summary>
 static class RemoteSettings
 {
+    const float SlowestHand = 0.25f;
+    const float FastestHand = 4;
+    const float MostSensitive = 1000;
+
     public static void CopyInto(GameManager game)
     {
         game.afk_is_timer = DVR.AFK_IS_TIMER;
@@ -129,5 +133,14 @@ static class RemoteSettings
         game.upgrade_rv_availability = DVR.UPGRADE_RV_AVAILABILITY;
         game.upgrade_rv_max_level = DVR.UPGRADE_RV_MAX_LEVEL;
         game.upgrade_rv_uncapped = DVR.UPGRADE_RV_UNCAPPED;
+        KeepPlayable(game);
+    }
+
+    /// <summary>A slip on the server must not leave the hand standing, going backwards or leaping over the finish.</summary>
+    static void KeepPlayable(GameManager game)
+    {
+        game.player_speed = Math.Clamp(game.player_speed, SlowestHand, FastestHand);
+        game.hand_max_speed = Math.Clamp(game.hand_max_speed, SlowestHand, FastestHand);
+        game.touch_sensitivity = Math.Clamp(game.touch_sensitivity, -MostSensitive, MostSensitive);
     }
 }
