@@ -8,6 +8,9 @@ sealed class Watchdog(GameHost host)
     // Going round in circles between screens changes the view but gets nowhere either.
     const float LongestLevelSeconds = 30 * 60;
 
+    // A video button pressed in the moment after another ad has closed is refused, and works on the next press.
+    const string NextAdStillLoading = "Ad show failed: AdLoading";
+
     (string View, float Since) seen = ("", 0);
     (int Number, float Since) level;
     float lastLook;
@@ -38,7 +41,7 @@ sealed class Watchdog(GameHost host)
 
     public void CheckErrors()
     {
-        if (host.AllErrors() is [var first, ..])
+        if (host.AllErrors().Find(error => error.Message != NextAdStillLoading) is { } first)
             throw new PlaytestFailure($"{first}\nin {Describe()}");
     }
 
