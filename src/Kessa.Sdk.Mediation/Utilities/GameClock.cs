@@ -10,7 +10,8 @@ static class GameClock
 
     public static float BackgroundTime { get; set; }
 
-    public static float UnpausedUnscaledTime => Clock.UnscaledTime - BackgroundTime;
+    // Real time, because a minimised window runs no frames: the frame clock has left the pause out already.
+    public static float UnpausedUnscaledTime => (_isPausedCalled ? _lastPauseTimestamp : Clock.RealTime) - BackgroundTime;
 
     [OnLoad(LoadPhase.AfterFirstScene)]
     static void Init()
@@ -26,9 +27,9 @@ static class GameClock
 
         _isPausedCalled = paused;
         if (paused)
-            _lastPauseTimestamp = (float)Clock.RealTime;
+            _lastPauseTimestamp = Clock.RealTime;
         else
-            BackgroundTime += Math.Max(0, (float)Clock.RealTime - _lastPauseTimestamp);
+            BackgroundTime += Math.Max(0, Clock.RealTime - _lastPauseTimestamp);
     }
 
     [OnLoad(LoadPhase.Reset)]

@@ -132,7 +132,7 @@ public sealed class AdAnalyticsTests
         device.Run(1);
 
         Application.SetPaused(true);
-        device.Run(10);
+        device.Time.Advance(TimeSpan.FromSeconds(10));
         Application.SetPaused(false);
         device.Run(1);
         Application.SetPaused(false);
