@@ -58,6 +58,21 @@ public sealed class BannerTests
     }
 
     [Fact]
+    public void A_superseded_load_does_not_use_up_the_show_that_waits_for_its_slower_successor()
+    {
+        using var device = new AdsDevice().Ready();
+        // The second load only fills at its last try, more than one availability tick after the first.
+        Client.Banner.Fills = unit => Client.Banner.LoadCounts[unit] is 1 or 4;
+
+        Bridge.LoadBanner();
+        Bridge.LoadBanner();
+        Bridge.ShowBanner();
+        device.Run(4);
+
+        Assert.True(Shows(HouseAdNames.Banner));
+    }
+
+    [Fact]
     public void A_banner_that_failed_to_load_is_tried_again_with_a_new_bid()
     {
         using var device = new AdsDevice().Ready();
