@@ -38,7 +38,7 @@ sealed class MaxInitializer(IExternalAnalytics externalAnalytics, IConfigService
         void PassOn(ConsentKind kind, ConsentStatus status)
         {
             if (kind == ConsentKind.AdsTailoring)
-                _client.SetHasUserConsent(status is ConsentStatus.Granted or ConsentStatus.NotDetermined);
+                _client.SetHasUserConsent(status.CountsAsConsent());
         }
     }
 

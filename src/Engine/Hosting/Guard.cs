@@ -29,4 +29,10 @@ public static class Guard
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Run(listener, argument);
     }
+
+    public static void Raise<T1, T2>(Action<T1, T2>? listeners, T1 first, T2 second)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(static call => call.listener(call.first, call.second), (listener, first, second));
+    }
 }

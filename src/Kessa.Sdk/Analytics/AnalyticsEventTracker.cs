@@ -34,7 +34,7 @@ public static class AnalyticsEventTracker
     static void Deliver(AnalyticsEvent analyticsEvent)
     {
         KessaBridgeServices.ForEachAnalytics(service => service.TrackEvent(analyticsEvent));
-        Listeners.Raise(EventTracked, analyticsEvent);
+        Guard.Raise(EventTracked, analyticsEvent);
     }
 
     [OnLoad(LoadPhase.Reset)]

@@ -1,5 +1,3 @@
-using Kessa.Sdk.Startup;
-
 namespace Kessa.Sdk.Privacy;
 
 /// <summary>Answers the game's simple privacy questions. Every answer is false until the privacy service has started.</summary>
@@ -18,14 +16,14 @@ public sealed class Manager
     /// <summary>Opens the form in which the player changes their answer about tailored ads.</summary>
     public async Task ShowDataPrivacySettings()
     {
-        Listeners.Raise(OnShow);
+        Guard.Raise(OnShow);
         try
         {
             await Service.ShowConsentManagement(ConsentKind.AdsTailoring);
         }
         finally
         {
-            Listeners.Raise(OnDismiss);
+            Guard.Raise(OnDismiss);
         }
     }
 

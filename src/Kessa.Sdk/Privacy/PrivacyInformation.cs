@@ -1,5 +1,3 @@
-using Kessa.Sdk.Startup;
-
 namespace Kessa.Sdk.Privacy;
 
 /// <summary>The privacy service's state and changes, in the terms that the SDK's older packages use.</summary>
@@ -23,10 +21,10 @@ public static class PrivacyInformation
             case ConsentKind.TermsAndConditions or ConsentKind.AboveRequiredAge:
                 break;
             case ConsentKind.Tracking:
-                Listeners.Raise(AttAuthorizationStatusChanged, ToAuthorization(status));
+                Guard.Raise(AttAuthorizationStatusChanged, ToAuthorization(status));
                 break;
             case ConsentKind.AdsTailoring:
-                Listeners.Raise(UserGivenTrackingConsentChanged, status == ConsentStatus.Granted);
+                Guard.Raise(UserGivenTrackingConsentChanged, status == ConsentStatus.Granted);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind));

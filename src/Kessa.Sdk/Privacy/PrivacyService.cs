@@ -33,7 +33,7 @@ public sealed class PrivacyService
         }
 
         IsInitialized = true;
-        Listeners.Raise(Initialized);
+        Guard.Raise(Initialized);
     }
 
     public ConsentStatus GetConsentStatus(ConsentKind consentKind) => GetConsentProvider(consentKind) switch
@@ -103,7 +103,7 @@ public sealed class PrivacyService
     }
 
     public void ConsentChanged(ConsentKind kind, ConsentStatus status) =>
-        Listeners.Each(ConsentStatusChanged, listener => listener(kind, status));
+        Guard.Raise(ConsentStatusChanged, kind, status);
 
     IConsentProvider? GetConsentProvider(ConsentKind kind) =>
         _providers.Find(provider => provider.SupportedConsents.Contains(kind));

@@ -23,15 +23,15 @@ public static class ApplicationEvents
     {
         public static void Create() => Scenes.Add(new SceneObject("kessa.sdk.broadcaster", new Broadcaster())).KeepAcrossScenes();
 
-        protected override void OnPauseChanged(bool paused) => Listeners.Raise(ApplicationPaused, paused);
+        protected override void OnPauseChanged(bool paused) => Guard.Raise(ApplicationPaused, paused);
 
-        protected override void OnFocusChanged(bool focused) => Listeners.Raise(ApplicationFocused, focused);
+        protected override void OnFocusChanged(bool focused) => Guard.Raise(ApplicationFocused, focused);
 
         protected override void OnQuit()
         {
             Owner.Destroy();
             ApplicationQuitTokenSource.Cancel();
-            Listeners.Raise(ApplicationQuit);
+            Guard.Raise(ApplicationQuit);
         }
     }
 }

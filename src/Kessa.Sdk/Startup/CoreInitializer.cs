@@ -24,7 +24,7 @@ public static class CoreInitializer
         await StartConfigurationAndLoggerAsync();
         await WaitForSemaphoresAsync();
         _isFirstInitializationPhaseSuccessfulSource.TrySetResult(await TrySettlePrivacyAsync());
-        Listeners.Raise(FirstInitializationPhaseCompleted);
+        Guard.Raise(FirstInitializationPhaseCompleted);
     }
 
     public static Task SecondInitializationPhaseAsync() => KessaTumbo.Initialization.InitializeAsync();

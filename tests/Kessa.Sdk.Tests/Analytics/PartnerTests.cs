@@ -38,7 +38,7 @@ public sealed class PartnerTests
     }
 
     [Theory]
-    [InlineData("AppLovin MAX", "applovin_max_sdk", null)]
+    [InlineData("AppLovin", "applovin_max_sdk", null)]
     [InlineData("MoPub", "MoPub", "no longer supports")]
     [InlineData("House", "House", "unrecognized")]
     [InlineData("", "", "no ad platform")]

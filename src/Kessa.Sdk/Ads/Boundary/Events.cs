@@ -33,18 +33,7 @@ public static partial class Events
         if (!HasInitialized && KessaTumbo.Ads is { } ads)
             SubscribeToAdEvents(ads);
         HasInitialized = true;
-
-        foreach (var handler in Delegate.EnumerateInvocationList(_onInitialized))
-        {
-            try
-            {
-                handler();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        Guard.Raise(_onInitialized);
     }
 
     /// <summary>Empties every handler list.</summary>

@@ -46,21 +46,6 @@ sealed class AdAvailability(AdManagerContext context)
             return;
 
         _lastReported = IsAvailable;
-        Announce(LoadedAd, _lastReported);
-    }
-
-    void Announce(IAdInfo? ad, bool available)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(Changed))
-        {
-            try
-            {
-                listener(ad, available);
-            }
-            catch (Exception exception)
-            {
-                context.Logger.LogError(exception, null);
-            }
-        }
+        Guard.Raise(Changed, LoadedAd, _lastReported);
     }
 }

@@ -47,7 +47,7 @@ public static class FirebaseBridge
 
             Status = FirebaseStatus.Available;
             _successfulInitializationTaskSource.SetResult(true);
-            Listeners.Raise(Initialized);
+            Guard.Raise(Initialized);
         }
         catch (Exception exception)
         {

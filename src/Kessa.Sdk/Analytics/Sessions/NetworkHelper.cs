@@ -43,6 +43,6 @@ public sealed class NetworkHelper
             return;
         var listeners = _lastReachabilityDetected.HasValue ? OnNetworkReachabilityChange : OnInitialNetworkReachabilityFetched;
         _lastReachabilityDetected = reachable;
-        Listeners.Raise(listeners, reachable);
+        Guard.Raise(listeners, reachable);
     }
 }

@@ -44,7 +44,7 @@ public sealed class SplashScreenAnimator : Component
     IEnumerator Sequence()
     {
         var hasLogo = SetUpStudioLogo(Settings.Instance);
-        Listeners.Raise(AnimationStarted);
+        Guard.Raise(AnimationStarted);
 
         for (var deadline = Clock.UnscaledTime + PrepareTimeoutSeconds; !videoPlayer.IsPrepared && !_videoErrorReceived;)
         {
@@ -58,7 +58,7 @@ public sealed class SplashScreenAnimator : Component
         if (hasLogo)
             animator.SetTrigger(StudioShowState);
         yield return Wait.RealSeconds(hasLogo ? additionalDelayBeforeNextScene : additionalNoLogoDelayBeforeNextScene);
-        Listeners.Raise(AnimationCompleted);
+        Guard.Raise(AnimationCompleted);
     }
 
     IEnumerator PlayKessaVideo(bool hasLogo)
