@@ -6,7 +6,7 @@ namespace Mirelo.Content;
 public static class RunCamera
 {
     // Looks further down than the running views, which lifts the card above the home screen's buttons.
-    static readonly View Home = new(new(0, 2.35f, -1.95f), new(32, 0, 0), FieldOfView: 68);
+    static readonly View Home = new(new(0, 2.25f, -2.1f), new(28.5f, 0, 0), FieldOfView: 68);
 
     /// <summary>In the order of the remote camera angle. The field of view of these is the remote zoom.</summary>
     static readonly View[] Running =
@@ -16,7 +16,7 @@ public static class RunCamera
         new(new(0, 2.9f, -1.45f), new(38, 0, 0)),
     ];
 
-    static readonly View Result = new(new(0, 2.3f, -2.9f), new(19, 0, 0), FieldOfView: 62);
+    static readonly View Result = new(new(0, 2.3f, -2.9f), new(22, 0, 0), FieldOfView: 62);
 
     /// <summary>The challenge, then the steps of <see cref="FightView"/>. In the last two the rig rides along with the boss.</summary>
     static readonly View[] Fight =

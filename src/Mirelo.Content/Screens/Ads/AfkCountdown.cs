@@ -8,10 +8,10 @@ static class AfkCountdown
     public static SceneObject Build()
     {
         var timer = new PlayerAFKManager();
-        timer.countdownUi = Pill("Countdown", 560, 130,
+        timer.countdownUi = Pill("Countdown", 660, 116,
             Value("", 62).Stretched(left: 140, right: 44).Bind(out timer.countdownText),
-            Icon(Icons.Video, 140).Anchored(Anchor.Left, 60, 4),
-            new Pulse()).Anchored(Anchor.Top, 0, -440);
+            Icon(Icons.Video, 128).Anchored(Anchor.Left, 60, 4),
+            new Pulse()).Anchored(Anchor.Top, 0, -Zones.TopBar - 50);
         return Screen("AFK Manager", Order.Alert, timer, timer.countdownUi);
     }
 }

@@ -38,7 +38,7 @@ static partial class AlbumScreen
 
         return Group("Home Buttons",
             deck.collectionButton = MenuButton("Album", Icons.Album, () => Open(deck)).InSlot(HomeSlot.Album).Inactive(),
-            deck.collectionTutorial = MenuHint.Beside(HomeSlot.Album, "See your cards!"),
+            deck.collectionTutorial = MenuHint.For(HomeSlot.Album, Icons.Album, "See your cards!", line: 0),
             Switch("Next Character", Icons.ArrowRight, isNext: true),
             Switch("Previous Character", Icons.ArrowLeft, isNext: false)).AtHomeOnly();
     }

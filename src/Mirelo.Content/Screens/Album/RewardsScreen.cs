@@ -12,9 +12,6 @@ static class RewardsScreen
     // At the default touch sensitivity the stack travels as far as the finger does, and glides to a stop.
     const float StackMass = 0.63f, StackDrag = 8;
 
-    // Clear of the tournament's hint, which shares the row and often the level.
-    const float HintLift = 135;
-
     static readonly Vector3 Origin = new(100, -400, 0);
     static readonly RenderTexture Display = Film.OfHeight(WindowHeight);
 
@@ -26,7 +23,8 @@ static class RewardsScreen
         deck.rewardCanvas = Screen("Reward Canvas", Order.Home,
             Group("Home Buttons",
                 deck.rewardButton = MenuButton("Rewards", Icons.Crown, () => Open(deck)).InSlot(HomeSlot.Rewards).Inactive(),
-                deck.rewardTutorial = MenuHint.Beside(HomeSlot.Rewards, "A set is complete!", HintLift)).AtHomeOnly(),
+                deck.rewardTutorial = MenuHint.For(HomeSlot.Rewards, Icons.Crown, "A set is complete!", line: 1))
+                .AtHomeOnly(),
             deck.rewardPanel = Page("Rewards", () => Close(deck),
                 Panel("Frame", 1050, WindowHeight + 96).At(0, WindowTop - WindowHeight / 2 - 4),
                 Film.Picture(Display).At(0, WindowTop - WindowHeight / 2),

@@ -6,7 +6,7 @@ namespace Mirelo.Content;
 public static class CardScreen
 {
     public static SceneObject Build(CardController card) => Screen("Card Canvas", Order.Home,
-        Pill("Level", 230, 84, Value("", 52, width: 190).Bind(out card.levelText)).InHeader(),
+        Pill("Level", 200, 88, Value("", 50, width: 156).Bind(out card.levelText)).Anchored(Anchor.TopLeft, 278, -Zones.TopLine),
         UpgradeShop.Build(card),
         ResultScreen.Build(card),
         BattlePrompt.Build(card),

@@ -7,10 +7,9 @@ namespace Mirelo.Content;
 /// </summary>
 public static class HudScreen
 {
-    const float MoneyWidth = 340;
-    const float GemsWidth = 270;
-    const float CounterGap = 56;
-    const float CounterDrop = 92;
+    const float MoneyWidth = 320;
+    const float GemsWidth = 250;
+    const float CounterGap = 50;
 
     public static SceneObject Build(string afterLossKey = "Try Again")
     {
@@ -25,9 +24,9 @@ public static class HudScreen
     static SceneObject Counters(MainCanvas hud)
     {
         hud.currencyPanel = Counter("Money", Icons.Money, "$0", MoneyWidth).Bind(out hud.currencyText)
-            .Anchored(Anchor.TopRight, -Zones.Margin - MoneyWidth / 2, -CounterDrop);
+            .Anchored(Anchor.TopRight, -Zones.Margin - MoneyWidth / 2, -Zones.TopLine);
         hud.gemsPanel = Counter("Gems", Icons.Gem, "0", GemsWidth).Bind(out hud.gemsText)
-            .Anchored(Anchor.TopRight, -Zones.Margin - MoneyWidth - CounterGap - GemsWidth / 2, -CounterDrop);
+            .Anchored(Anchor.TopRight, -Zones.Margin - MoneyWidth - CounterGap - GemsWidth / 2, -Zones.TopLine);
 
         var counters = Screen("Counters", Order.Counters,
             hud.currencyPanel.With(new Animation(GainFlight.Bump)),
@@ -46,7 +45,7 @@ public static class HudScreen
         Icon(Icons.ArrowRight, 92).At(310, 0),
         Group("Finger", Icon(Icons.Disc, 62), Icon(Icons.Hand, 108).At(24, -46).Rotated(0, 0, 18),
             new Sway(new Vector2(210, 0), 2)),
-        Text("Drag to move", 62).At(0, 78).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1156);
+        Text("Drag to move", 62).At(0, 78).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1120);
 
     // It does not dim the screen: the pack bar or the album page stays in view behind it.
     static SceneObject Winning(MainCanvas hud)

@@ -20,7 +20,7 @@ public static partial class Kit
         Texture icon, SceneObject label, Color color, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         BlankButton(label.Get<Label>().Text, color, onClick, width, height,
             Icon(icon, height * 0.66f).Anchored(Anchor.Left, height * 0.56f, height * Lift),
-            Caption(label, color, height, indent: height * 0.72f));
+            Caption(label, color, height, indent: height * 0.82f));
 
     public static SceneObject VideoButton(string key, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(Icons.Video, Text(key, height * 0.36f), Palette.Video, onClick, width, height);
@@ -78,7 +78,7 @@ public static partial class Kit
     {
         SceneObject Face(string name, Color color) => Plated(name, Look.Button, color, width, height).With(
             Icon(icon, height * 0.66f).Anchored(Anchor.Left, height * 0.56f, height * Lift),
-            Caption(Text(key, height * 0.38f), color, height, indent: height * 0.72f));
+            Caption(Text(key, height * 0.38f), color, height, indent: height * 0.82f));
 
         var toggle = new Toggle { Group = group, OnMark = Face("On", Palette.Gold) };
         group.Add(toggle);

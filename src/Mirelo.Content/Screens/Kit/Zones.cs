@@ -19,6 +19,9 @@ public static class Zones
     /// <summary>The strip at the top: the counters on its right, a settings or back button on its left.</summary>
     public const float TopBar = 170;
 
+    /// <summary>How far down the middles of the things in the top bar are.</summary>
+    public const float TopLine = 92;
+
     /// <summary>The strip at the bottom that belongs to the ad banner.</summary>
     public const float Banner = 160;
 
@@ -40,9 +43,9 @@ public static class Zones
         }
 
         /// <summary>The left end of the top bar.</summary>
-        public SceneObject InCorner() => target.Anchored(Anchor.TopLeft, Margin + 62, -TopBar / 2 - 6);
+        public SceneObject InCorner() => target.Anchored(Anchor.TopLeft, Margin + 62, -TopLine);
 
-        /// <summary>Centred just under the top bar: a page's title, the level number.</summary>
+        /// <summary>Centred just under the top bar: a page's title, a notice.</summary>
         public SceneObject InHeader() => target.Docked(Anchor.Top, 0, -TopBar);
 
         /// <summary>

@@ -41,17 +41,17 @@ static class MissionsScreen
         Icon(Icons.Chest, 190).Anchored(Anchor.Left, 130, 6),
         Icon(Icons.Lock, 90).Anchored(Anchor.Left, 196, -62),
         Paragraph("Finish all daily missions to unlock", 540, 110, size: 40).At(110, 50),
-        ProgressBar(Palette.Gold, 520).Bind(out board.secretMissionProgressSlider).At(110, -58)
-            .With(Value("", 38, width: 300).Bind(out board.secretMissionProgressText)));
+        ProgressBar(Palette.Gold, 520, 76).Bind(out board.secretMissionProgressSlider).At(110, -58)
+            .With(Value("", 48, width: 300).Bind(out board.secretMissionProgressText)));
 
     static SceneObject MissionRow(Color? color)
     {
         var row = new MissionController { objectiveIcons = ObjectiveIcons };
         return Tile("Mission", color, RowWidth, RowHeight, row,
             Icon(Icons.Missions, 140).Anchored(Anchor.Left, 100, 6).Bind(out row.objectiveImage),
-            Text("", 42, width: 440).Aligned(Anchor.Left).Inked().At(-20, 50).Bind(out row.missionObjectiveText),
-            ProgressBar(Palette.Money, 440, 60).Bind(out row.missionProgressSlider).At(-20, -32)
-                .With(Value("", 36, width: 300).Bind(out row.missionProgressAmount)),
+            Text("", 42, width: 440).Aligned(Anchor.Left).Inked().At(-20, 54).Bind(out row.missionObjectiveText),
+            ProgressBar(Palette.Money, 440, 76).Bind(out row.missionProgressSlider).At(-20, -34)
+                .With(Value("", 48, width: 300).Bind(out row.missionProgressAmount)),
             Column("Reward", spacing: 4,
                 Row("Gems", spacing: 0, Icon(Icons.Gem, 78), Value("", 52, width: 84).Bind(out row.missionRewardAmount)),
                 Button("Claim", Palette.Money, row.ClaimMissionReward, 196, 96)

@@ -46,7 +46,7 @@ static class ChestRoom
                 .Docked(Anchor.Bottom, 0, Zones.Banner + 6),
             room.prizeCardPanel = WonCard(room)).Inactive();
 
-        var sideKeys = Keys(room.sideKeys).Anchored(Anchor.TopLeft, -220, -320)
+        var sideKeys = Keys(room.sideKeys).Anchored(Anchor.TopLeft, -220, -230)
             .With(room.sideKeysAnimation = new Animation(KeysPeek));
         return Screen("Coffer Canvas", Order.Home, room, sideKeys, Screen("Room Canvas", Order.Page, room.coffersSelectionPanel));
     }

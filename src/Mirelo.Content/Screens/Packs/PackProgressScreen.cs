@@ -29,20 +29,24 @@ static class PackProgressScreen
 
     static SceneObject Progress(CardPackManager packs)
     {
-        var bar = ProgressBar(Palette.Gold, 76, PackHeight, Axis.Vertical).At(165, Middle).Bind(out packs.packProgressSlider);
+        var bar = ProgressBar(Palette.Gold, 76, PackHeight, Axis.Vertical).At(135, Middle).Bind(out packs.packProgressSlider);
         packs.packProgressSlider.Max = CardPackManager.Full;
 
         var filled = Group("Filled", new ClipMask(), Wrapper().Docked(Anchor.Bottom));
-        var pack = Wrapper().Tinted(Color.Hex(0x6A6796)).At(-165, Middle)
+        var pack = Wrapper().Tinted(Color.Hex(0x6A6796)).At(-180, Middle)
             .With(filled, new FillsWithSlider(packs.packProgressSlider, filled.Rect));
+        var percentage = Value("", 60, 180).Bind(out packs.packProgressText);
         var content = Group("Content",
             Title("Card Pack", color: Palette.Violet).InHeader(),
-            Panel("Panel", 980, PackHeight + 200).At(0, Middle),
+            Panel("Panel", 980, PackHeight + 230).At(0, Middle),
             pack,
             bar,
-            Group("Percentage", Value("", 72, 210).Bind(out packs.packProgressText)).At(325, 0));
+            Group("Percentage", Marker(percentage), percentage).At(315, 0));
         return Group("Pack Progress", content, new CanvasGroup(), new Pop(content)).Inactive();
     }
+
+    static SceneObject Marker(SceneObject label) =>
+        Pill("Marker", 230, 100, Icon(Icons.ArrowLeft, 56).At(-128, 0), new StaysBehind(label.Rect));
 
     static SceneObject Completed(CardPackManager packs)
     {
@@ -59,6 +63,12 @@ static class PackProgressScreen
         Wrapper().At(0, 130).Rotated(0, 0, -6).With(new Pulse(0.03f)),
         VideoButton("Open", () => packs.OpenPack(isFirstPack: false), 560, 170).Named("Open Second Pack").At(0, -440),
         TextButton("No thanks", packs.LoseItButton).At(0, -620));
+
+    /// <summary>Follows a label that the game moves.</summary>
+    sealed class StaysBehind(UiRect label) : Component
+    {
+        protected override void OnLateFrame() => Owner.Rect.Offset = label.Offset;
+    }
 
     /// <summary>Lets the pack's colour rise with the bar.</summary>
     sealed class FillsWithSlider(Slider slider, UiRect window) : Component

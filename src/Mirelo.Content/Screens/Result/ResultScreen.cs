@@ -40,7 +40,7 @@ static class ResultScreen
             Text("Sell", 42, 150).At(-100, 0),
             Value("", 42, 200).At(80, 0).Tinted(Palette.Money.Lighter(0.5f)).Bind(out wheel.priceText));
         return new SceneObject("Sell With Wheel", new UiRect(Width, Height), wheel,
-            MultiplierWheel.Build(wheel, size: 330).At(-50, 262),
+            MultiplierWheel.Build(wheel, size: 310).At(-66, 262),
             claim.Bind(out wheel.claimButton).Bind(out wheel.wheelPriceText),
             Pressable("Sell", Leaving(card, Sell(card)), plain).At(0, -144));
 

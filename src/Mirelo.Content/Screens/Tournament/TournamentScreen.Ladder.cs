@@ -51,7 +51,7 @@ static partial class TournamentScreen
             _defaultColor = Color.White,
             _lockColor = Color.Hex(0x77738F),
             _lockObj = Icon(Icons.Lock, 84).Anchored(Anchor.TopLeft, 22, -22).Inactive(),
-            done = Icon(Icons.Disc, 96).With(Icon(Icons.Tick, 72)).Anchored(Anchor.TopLeft, 14, -18).Inactive(),
+            done = Icon(Icons.Disc, 80).With(Icon(Icons.Tick, 60)).Anchored(Anchor.TopLeft, 6, -14).Inactive(),
         };
         cup._tournamentTabs.Add(tab);
         var label = Value(name, isFinal ? 72 : 54, width: isFinal ? 270 : 400).Aligned(Anchor.Left).OutlinedFor(color);

@@ -6,6 +6,7 @@ public sealed class GlassWallController : Component
     const float DebrisSeconds = 2.5f;
     const int DebrisScatter = 5;
     const float DebrisLift = 5;
+    const float CrumbleSeconds = 0.18f, CrumbSize = 0.35f;
 
     static readonly Vector3 Rebound = new(0, -1, -10);
     static readonly Vector3[] SpinAxes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
@@ -73,6 +74,10 @@ public sealed class GlassWallController : Component
             Velocity = new(Chance.Range(-DebrisScatter, DebrisScatter), DebrisLift, glassBreakingForce),
             AngularVelocity = SpinAxes[Chance.Range(0, SpinAxes.Length)] * glassRotationForce,
         });
+
+        // At full size the pieces would hide the boss from the camera, which flies through them.
+        var size = piece.LocalScale;
+        Tweens.Start(CrumbleSeconds, t => piece.LocalScale = size * Maths.Lerp(1, CrumbSize, Ease.Out(t)), piece);
         piece.Destroy(DebrisSeconds);
     }
 }
