@@ -36,6 +36,9 @@ public sealed class LocalMediationClient : IMediationClient
     /// <summary>Names what the house ads show. The list is made when the first of them needs it.</summary>
     public void Advertise(Func<IReadOnlyList<HouseAdCreative>> creatives) => _creatives.Source = creatives;
 
+    /// <summary>Puts the house ads' English words into the player's language.</summary>
+    public void TranslateWith(Func<string, string> translate) => _creatives.Translate = translate;
+
     public void SetExtraParameter(string key, string value) => ExtraParameters[key] = value;
 
     public void SetUserId(string userId) => UserId = userId;

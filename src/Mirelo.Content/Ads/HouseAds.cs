@@ -9,7 +9,11 @@ static class HouseAds
         ["Can you collect them all?", "Run far and watch them grow!", "Hiding in a pack near you!"];
 
     [OnLoad(LoadPhase.BeforeFirstScene)]
-    static void Register() => LocalAdServices.Mediation.Advertise(() => [.. CardCatalogue.Creatures.Select(Feature)]);
+    static void Register()
+    {
+        LocalAdServices.Mediation.Advertise(() => [.. CardCatalogue.Creatures.Select(Feature)]);
+        LocalAdServices.Mediation.TranslateWith(LocalizationManager.Translated);
+    }
 
     static HouseAdCreative Feature(Character creature, int place)
     {

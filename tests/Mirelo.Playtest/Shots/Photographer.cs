@@ -16,7 +16,6 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
         ("end", EndOfLevelTour.Walk),
         ("packs", PackTour.Walk),
         ("battle", BattleTour.Walk),
-
     ];
 
     GameHost? host;
@@ -61,8 +60,8 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
 
     void SpeakLanguage()
     {
-        if (language > 0 && SaveManager.IsLoaded)
-            GameHost.Save.playerSaveData.savedLanguage = language;
+        if (language > 0 && SaveManager.IsLoaded && LocalizationManager.SavedLanguage != language)
+            LocalizationManager.Instance.ChangeLanguage(language);
     }
 
     bool TryWalk(Action<Photographer> walk)

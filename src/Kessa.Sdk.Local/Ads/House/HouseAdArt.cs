@@ -6,6 +6,8 @@ namespace Kessa.Sdk.Local;
 /// <summary>The pictures and marks that frame every house ad.</summary>
 static class HouseAdArt
 {
+    public const string AdWord = "Ad";
+
     public static readonly Texture Rays = Svg(512, 512, $"""
         <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="256" cy="256" r="256">
           <stop offset="0" stop-color="#fff" stop-opacity=".6"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
@@ -49,8 +51,8 @@ static class HouseAdArt
         """);
 
     /// <summary>The label that tells the player that this is an ad.</summary>
-    public static SceneObject AdMark(float textSize) =>
-        SdkUi.Panel("Ad Mark", SdkUi.Paper, textSize / 2, SdkUi.Text("Text", "Ad", textSize));
+    public static SceneObject AdMark(string word, float textSize) =>
+        SdkUi.Panel("Ad Mark", SdkUi.Paper, textSize / 2, SdkUi.Text("Text", word, textSize));
 
     public static SceneObject Fitted(string name, Texture texture) =>
         new(name, new Image { Texture = texture, KeepsAspect = true, BlocksPointer = false });

@@ -3,7 +3,7 @@ using Engine;
 namespace Kessa.Sdk.Local;
 
 /// <summary>A full-screen house ad. It runs on real time and holds the game still under it, as a phone would.</summary>
-sealed partial class HouseAdPage(bool isRewarded) : Component
+sealed partial class HouseAdPage(bool isRewarded, Func<string, string> translate) : Component
 {
     public const float RewardedSeconds = 2;
 

@@ -11,6 +11,8 @@ sealed class HouseAdRotation
 
     public Func<IReadOnlyList<HouseAdCreative>> Source { get; set; } = () => [];
 
+    public Func<string, string> Translate { get; set; } = english => english;
+
     public HouseAdCreative Next()
     {
         _creatives ??= Source();

@@ -9,7 +9,7 @@ sealed class HouseAdStage(HouseAdRotation creatives)
 
     public HouseAdPage Open(bool isRewarded)
     {
-        var page = new HouseAdPage(isRewarded);
+        var page = new HouseAdPage(isRewarded, creatives.Translate);
         IsTaken = true;
         page.Closed += () => IsTaken = false;
         SdkUi.Show(page.Build(creatives.Next()));

@@ -17,6 +17,8 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
     SceneObject _badge = null!;
     SceneObject _name = null!;
     SceneObject _slogan = null!;
+    SceneObject _mark = null!;
+    string _englishSlogan = "";
     float _shownFor;
 
     public BannerDock Dock
@@ -42,9 +44,9 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
                 _fill = Panel("Fill", Blue, 25,
                     Picture("Stripes", HouseAdArt.Stripes).Stretched(left: 24, right: 24),
                     _badge = HouseAdArt.Fitted("Badge", HouseAdArt.Star).Sized(140, 104).Docked(Anchor.Left, 20),
-                    _name = Title("Name", "", 44, Anchor.Left).Sized(740, 58).Docked(Anchor.TopLeft, 176, -2),
-                    _slogan = Title("Slogan", "", 30, Anchor.Left).Sized(740, 42).Docked(Anchor.BottomLeft, 176, 6),
-                    HouseAdArt.AdMark(30).Sized(76, 46).Docked(Anchor.Right, -24))
+                    _name = Title("Name", "", 44, Anchor.Left).Sized(700, 58).Docked(Anchor.TopLeft, 176, -2),
+                    _slogan = Title("Slogan", "", 30, Anchor.Left).Sized(700, 42).Docked(Anchor.BottomLeft, 176, 6),
+                    _mark = HouseAdArt.AdMark(HouseAdArt.AdWord, 26).Sized(136, 46).Docked(Anchor.Right, -24))
                     .Stretched(5, 5, 5, 5))
                 .Stretched(8, 4, 8, 2))
             .Sized(Canvas.Width, Height));
@@ -55,8 +57,9 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
         _fill.Get<Image>().Color = creative.Tint;
         _badge.Get<Image>().Texture = creative.Badge;
         _name.Get<Label>().Text = creative.Name;
-        _slogan.Get<Label>().Text = creative.Slogan;
+        _englishSlogan = creative.Slogan;
         _shownFor = 0;
+        ShowWords();
     }
 
     protected override void OnFrame()
@@ -64,5 +67,14 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
         _shownFor += Clock.UnscaledDelta;
         if (_shownFor >= SecondsPerCreative)
             ShowNextCreative();
+        else
+            ShowWords();
+    }
+
+    // The banner stays up while the player changes the language.
+    void ShowWords()
+    {
+        _slogan.Get<Label>().Text = creatives.Translate(_englishSlogan);
+        _mark.Children[0].Get<Label>().Text = creatives.Translate(HouseAdArt.AdWord);
     }
 }

@@ -40,12 +40,12 @@ public static class HudScreen
 
     // Nothing here takes a press: the touch that dismisses the hint also starts the run.
     static SceneObject DragHint() => Group("Tutorial",
-        Pill("Track", 520, 44),
-        Icon(Icons.ArrowLeft, 92).At(-310, 0),
-        Icon(Icons.ArrowRight, 92).At(310, 0),
+        Pill("Track", 460, 44),
+        Icon(Icons.ArrowLeft, 92).At(-276, 0),
+        Icon(Icons.ArrowRight, 92).At(276, 0),
         Group("Finger", Icon(Icons.Disc, 62), Icon(Icons.Hand, 108).At(24, -46).Rotated(0, 0, 18),
-            new Sway(new Vector2(210, 0), 2)),
-        Text("Drag to move", 62).At(0, 78).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1120);
+            new Sway(new Vector2(185, 0), 2)),
+        Text("Drag to move", 62, width: 560).At(0, 70).With(new Pulse())).Sized(760, 60).Anchored(Anchor.Bottom, 0, 1138);
 
     // It does not dim the screen: the pack bar or the album page stays in view behind it.
     static SceneObject Winning(MainCanvas hud)

@@ -29,7 +29,7 @@ static partial class TournamentScreen
     // It takes no presses, so a player who would rather run is not held up.
     static SceneObject Introduction() => Group("Introduction",
         Rays(460, Palette.Gold).InSlot(HomeSlot.Tournament),
-        MenuHint.Notice(Icons.Trophy, "Tournament unlocked!", line: 0),
+        Group("News", MenuHint.Notice(Icons.Trophy, "Tournament unlocked!", line: 0)),
         Screen("Over Button", BattleTournament.RaisedOrder + 1, PointingHand(150).InSlot(HomeSlot.Tournament)));
 
     static Clip Unlocked(BattleTournament cup) => new Clip(BattleTournament.UnlockedClip)

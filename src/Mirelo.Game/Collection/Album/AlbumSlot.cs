@@ -24,6 +24,6 @@ public static class AlbumSlot
     public static void ShowRarity(IText label, string rarity, List<Color> colors)
     {
         if (Array.IndexOf(Rarities, rarity) is >= 0 and var rank)
-            (label.Text, label.Color) = (rarity, colors[rank]);
+            (label.Text, label.Color) = (LocalizationManager.Translated(rarity), colors[rank]);
     }
 }
