@@ -11,7 +11,7 @@ sealed class Typeface : IDisposable
     const int ShapingUnits = 1024;
 
     // System fonts seldom come in the display font's weight, so thin ones are thickened to stand beside it.
-    const float ThinFontStroke = 0.045f;
+    const float ThinFontStroke = 0.06f;
 
     readonly SKTypeface typeface;
     readonly SKFont outlines;

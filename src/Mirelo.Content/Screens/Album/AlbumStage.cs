@@ -40,7 +40,7 @@ static class AlbumStage
         deck.battlePickedCardsPositions = [.. picks.Select(pick => Origin + Behind(PickOnCanvas(pick), PickDistance))];
         deck.battlePickedCardsEularAngles = [.. picks.Select(pick => new Vector3(0, CollectionDeck.FrontAngle, (pick - 1) * 3))];
         deck.battlePickedCardPrefab = new Template(() => new SceneObject("Picked Card", Card()).At(0, 0, -0.1f));
-        deck.cardRarityTextColor = [.. Rarity.All.Select(rarity => rarity.Color.Lighter(0.6f))];
+        deck.cardRarityTextColor = [.. Rarity.All.Select(InkOf)];
         deck.cardColorBackgrounds = [.. CardArt.TierFinishes];
         deck.cardSemiVisibleMaterials = [CardMaterials.Veil(Color.Black.WithAlpha(0.5f))];
         deck.collectionRarityText = new SceneObject("Rarities", Rarity.All.Select(RarityLabel));
@@ -73,9 +73,14 @@ static class AlbumStage
             .At(0.17f, 0.27f, -0.03f).Tagged(AlbumSlot.BadgeTag).Inactive())
         .At(Behind(SlotOnCanvas(slot))).Tagged(AlbumSlot.Tag);
 
-    static SceneObject RarityLabel(Rarity rarity) =>
-        new SceneObject(rarity.Name, new WorldLabel(rarity.Name, 0.074f) { Size = new(0.52f, 0.11f) })
-            .At(Behind(SlotOnCanvas(rarity.Rank) + new Vector2(0, 211)));
+    static SceneObject RarityLabel(Rarity rarity)
+    {
+        var label = new SceneObject(rarity.Name, new WorldLabel("", 0.074f) { Size = new(0.52f, 0.11f), Color = InkOf(rarity) });
+        label.Add(new Localization3DText()).SetKey(rarity.Name);
+        return label.At(Behind(SlotOnCanvas(rarity.Rank) + new Vector2(0, 211)));
+    }
+
+    static Color InkOf(Rarity rarity) => rarity.Color.Lighter(0.6f);
 
     static void Celebrate(SceneObject slot, SceneObject sparkle)
     {

@@ -30,8 +30,15 @@ public static class PriceTag
     public static Template Popup { get; } = new(() => new SceneObject("Price Popup",
         new WorldLabel(fontSize: 0.22f) { IsAlwaysOnTop = true }, new Animation(Rise) { PlayOnEnable = true }));
 
-    public static SceneObject Build() => new SceneObject("Price Tag", new Animation(Swell),
+    public static SceneObject Build() => new SceneObject("Price Tag", new Animation(Swell), new FoldsAwayWhenFlat(),
         new SceneObject("Plate", new MeshRenderer(Plate, Paint, Rim),
             new SceneObject("Price", new WorldLabel(fontSize: 0.16f) { Size = new(Width - 0.07f, 0) }).At(0, 0.005f, -0.012f)))
         .At(0, CardModel.Height / 2 + 0.2f);
+
+    /// <summary>The card lies down for the fight, and its tag would litter the floor.</summary>
+    sealed class FoldsAwayWhenFlat : Component
+    {
+        protected override void OnLateFrame() =>
+            Owner.LocalScale = new(Math.Clamp(2 * (Owner.Rotation * Vector3.Up).Y - 0.2f, 0.001f, 1));
+    }
 }

@@ -24,7 +24,7 @@ static class AlbumStand
     {
         var slots = Enumerable.Range(0, AlbumSlot.PerPage);
         end.cardColorBackgrounds = [.. CardArt.TierFinishes];
-        end.cardRarityTextColor = [.. Rarity.All.Select(rarity => rarity.Color)];
+        end.cardRarityTextColor = [.. Rarity.All.Select(rarity => rarity.Color.Darker(0.25f))];
         end.characterPage = new SceneObject("Page", slots.Select(Slot));
         end.collectionRarityText = new SceneObject("Rarities", slots.Select(RarityLabel));
 
