@@ -16,6 +16,7 @@ public static class DesktopHost
     /// <exception cref="DisplayException"/>
     public static void Run(LaunchOptions options)
     {
+        WarmUp.Begin(options);
         using var window = new GameWindow(options.ProductName);
         using var speakers = new Speakers();
         var margin = window.SetVerticalSync(true) ? SyncMargin : TimeSpan.Zero;

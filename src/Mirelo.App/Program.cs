@@ -7,6 +7,7 @@ return CommandLine.Run(args, options =>
     if (DataFolder.Problem(options.DataFolder) is { } problem)
         return CommandLine.Fail(problem);
 
+    WarmUp.CompileAhead(options.DataFolder);
     Log.Written += entry =>
     {
         if (options.HasConsole || entry.Severity != LogSeverity.Info)

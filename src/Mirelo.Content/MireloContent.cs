@@ -3,6 +3,8 @@ using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.MetaSystems;
 using Kessa.Sdk.Startup;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Mirelo.Content;
 
@@ -34,10 +36,13 @@ public static class MireloContent
             typeof(GameManager).Assembly,
             typeof(MireloContent).Assembly,
         ],
+        WarmUps = [SaveXml.WarmUp, WarmUpJson, HandModels.WarmUp],
         Resources = new ResourceTable()
             .AddEmbedded(typeof(MireloContent).Assembly, "Resources/")
             .Add(MetaServices.ResourcePath, () => new MetaServices { gameInfo = new MireloGameInfo() }),
     };
+
+    static void WarmUpJson() => JToken.Parse(JsonConvert.SerializeObject(new SceneValues())).ToObject<SceneValues>();
 
     internal static string ReadAsset(string path) => ResourceTable.ReadEmbedded(typeof(MireloContent).Assembly, path);
 }

@@ -19,11 +19,7 @@ sealed unsafe class GpuTexture : GpuResource
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind(WorkUnit);
-        fixed (byte* first = pixels)
-        {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        }
+        Upload(level: 0, pixels);
 
         var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
@@ -55,10 +51,15 @@ sealed unsafe class GpuTexture : GpuResource
     {
         Bind(WorkUnit);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(
-            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        UseMipmaps();
+    }
+
+    /// <summary>The texture can be drawn again once it has every level, down to a single pixel.</summary>
+    public void AddMipmap(int level, ReadOnlySpan<byte> pixels)
+    {
+        Bind(WorkUnit);
+        Upload(level, pixels);
+        UseMipmaps();
     }
 
     public void Clear()
@@ -83,6 +84,25 @@ sealed unsafe class GpuTexture : GpuResource
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Handle);
+    }
+
+    void Upload(int level, ReadOnlySpan<byte> pixels)
+    {
+        var (width, height) = ((uint)Math.Max(1, Width >> level), (uint)Math.Max(1, Height >> level));
+        fixed (byte* first = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+    }
+
+    void UseMipmaps()
+    {
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     uint CreateFramebuffer()

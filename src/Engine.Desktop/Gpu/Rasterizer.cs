@@ -3,33 +3,52 @@ using Svg.Skia;
 
 namespace Engine.Desktop;
 
-/// <summary>Turns picture descriptions into premultiplied RGBA bytes, bottom row first.</summary>
+/// <summary>Turns picture descriptions into premultiplied RGBA pixels, bottom row first. Any thread may call it.</summary>
 static class Rasterizer
 {
-    public static byte[] Rasterize(SvgTexture texture)
+    /// <summary>The picture and then its mipmaps, which a software renderer would make far more slowly.</summary>
+    public static List<SKBitmap> Rasterize(Texture texture)
+    {
+        List<SKBitmap> levels = [Blank(texture.Width, texture.Height)];
+        if (texture is SvgTexture svg)
+            Paint(svg, levels[0]);
+        else if (texture is PixelTexture pixels)
+            Paint(pixels, levels[0].GetPixelSpan());
+
+        while (levels[^1] is var last && last.Width * last.Height > 1)
+        {
+            levels.Add(Blank(Math.Max(1, last.Width / 2), Math.Max(1, last.Height / 2)));
+            last.ScalePixels(levels[^1], new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        return levels;
+    }
+
+    public static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    static void Paint(SvgTexture texture, SKBitmap bitmap)
     {
         using var svg = new SKSvg();
         var picture =
             svg.FromSvg(texture.Svg) ?? throw new InvalidDataException($"The picture '{texture.Name}' is not valid SVG.");
-        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         canvas.Translate(0, texture.Height);
         canvas.Scale(texture.Width / picture.CullRect.Width, -texture.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
-        return bitmap.Bytes;
     }
 
-    public static byte[] Rasterize(PixelTexture texture)
+    static void Paint(PixelTexture texture, Span<byte> bytes)
     {
-        var bytes = new byte[texture.Width * texture.Height * 4];
         for (var i = 0; i < bytes.Length; i += 4)
         {
             var color = texture.Pixel(i / 4 % texture.Width, i / 4 / texture.Width).Premultiplied;
             for (var channel = 0; channel < 4; channel++)
                 bytes[i + channel] = (byte)(Math.Clamp(color[channel], 0, 1) * byte.MaxValue + 0.5f);
         }
-        return bytes;
     }
 
     extension(Color color)

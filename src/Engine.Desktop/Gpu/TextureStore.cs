@@ -1,13 +1,16 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Engine.Desktop;
 
 /// <summary>Realises texture descriptions on first use and keeps the filmed ones up to date.</summary>
 sealed class TextureStore(GraphicsDevice device)
 {
-    const long MaxBytes = 64 << 20;
+    const long MaxBytes = 40 << 20;
 
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
+    readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];
 
     /// <summary>Draws snapshots, videos and render textures.</summary>
     public Studio Studio { get; set; } = null!;
@@ -18,6 +21,13 @@ sealed class TextureStore(GraphicsDevice device)
         Prepare(texture ?? PixelTexture.White).Bind(TextureUnit.Texture0 + unit);
         if (unit != 0)
             device.Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Starts painting a picture that is about to be needed, so that a new screen's are painted side by side.</summary>
+    public void Order(Texture? texture)
+    {
+        if (texture != null && IsPainted(texture) && !cache.TryGet(texture, device.Frame, out _))
+            ordered.GetOrAdd(texture, PaintOnWorker);
     }
 
     public GpuTexture Prepare(Texture texture)
@@ -32,29 +42,32 @@ sealed class TextureStore(GraphicsDevice device)
 
     GpuTexture Create(Texture texture)
     {
-        var pixels = Paint(texture);
-        var created = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats, pixels);
-        if (pixels != null)
-            created.BuildMipmaps();
+        if (!IsPainted(texture))
+            return new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
+
+        var levels = Collect(texture);
+        var created = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats, levels[0].GetPixelSpan());
+        for (var level = 1; level < levels.Count; level++)
+            created.AddMipmap(level, levels[level].GetPixelSpan());
+        levels.ForEach(level => level.Dispose());
         return created;
     }
 
-    static byte[]? Paint(Texture texture)
+    static bool IsPainted(Texture texture) => texture is SvgTexture or PixelTexture;
+
+    static Task<List<SKBitmap>> PaintOnWorker(Texture texture) => Task.Run(() => Rasterizer.Rasterize(texture));
+
+    List<SKBitmap> Collect(Texture texture)
     {
         try
         {
-            return texture switch
-            {
-                SvgTexture svg => Rasterizer.Rasterize(svg),
-                PixelTexture pixels => Rasterizer.Rasterize(pixels),
-                _ => null,
-            };
+            return ordered.Remove(texture, out var painting) ? painting.GetAwaiter().GetResult() : Rasterizer.Rasterize(texture);
         }
         catch (Exception exception)
         {
             // One broken picture is reported once and left blank; it must not end the game.
             Log.Exception(exception);
-            return new byte[texture.Width * texture.Height * 4];
+            return [Rasterizer.Blank(texture.Width, texture.Height)];
         }
     }
 }

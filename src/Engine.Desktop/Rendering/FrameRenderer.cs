@@ -16,6 +16,8 @@ sealed class FrameRenderer : IDisposable
         quads = new QuadPainter(device);
         studio = device.Textures.Studio = new Studio(device, quads);
         ui = new UiRenderer(device, quads);
+        device.Textures.Order(BuiltInPictures.Sprites);
+        device.Textures.Order(BuiltInPictures.Noise);
     }
 
     public FrameStats Stats => device.Stats;
@@ -25,15 +27,17 @@ sealed class FrameRenderer : IDisposable
     {
         var gl = device.Gl;
         device.BeginFrame();
+        Interpolation.Apply();
+        var elements = UiTree.Collect();
+        ui.OrderPictures(elements);
         if (Preload.Waiting.TryDequeue(out var material))
             studio.Rehearse(material);
-        Interpolation.Apply();
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         studio.FilmScene(aim: null, Capped(framebuffer, viewport));
-        ui.Draw(viewport);
+        ui.Draw(elements, viewport);
 
         Interpolation.Restore();
     }

@@ -13,8 +13,17 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1),
     };
 
+    public void OrderPictures(ReadOnlySpan<UiElement> elements)
+    {
+        foreach (ref readonly var element in elements)
+        {
+            if (element.Graphic is Image image && IsVisible(element, image))
+                device.Textures.Order(image.Texture);
+        }
+    }
+
     /// <summary><paramref name="viewport"/> is the part of the framebuffer, in pixels, that the canvas covers.</summary>
-    public void Draw(Rect viewport)
+    public void Draw(ReadOnlySpan<UiElement> elements, Rect viewport)
     {
         painter.Atlas.StartOverIfFull();
         device.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
@@ -23,7 +32,7 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         device.Set(EnableCap.CullFace, false);
 
         var clip = WholeCanvas;
-        foreach (ref readonly var element in UiTree.Collect())
+        foreach (ref readonly var element in elements)
         {
             if (element.Graphic is not { } graphic || !IsVisible(element, graphic))
                 continue;

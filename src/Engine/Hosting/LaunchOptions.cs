@@ -15,6 +15,9 @@ public sealed record LaunchOptions
     /// <summary>Where load-time hooks are looked for, after the engine's own.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
+    /// <summary>Slow first uses that a host may get over with on other threads. They must touch nothing of the launch.</summary>
+    public IReadOnlyList<Action> WarmUps { get; init; } = [];
+
     public ResourceTable Resources { get; init; } = new();
 
     /// <summary>What the host wants the layers above to know; see <see cref="Application.Setting{T}"/>.</summary>

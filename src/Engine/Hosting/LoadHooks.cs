@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine;
@@ -25,15 +26,17 @@ internal static class LoadHooks
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, ILookup<LoadPhase, Action>> known = [];
+    private static readonly ConcurrentDictionary<Assembly, ILookup<LoadPhase, Action>> known = [];
+
+    /// <summary>Does the searching ahead of need. Any thread may call it.</summary>
+    public static void Find(IEnumerable<Assembly> assemblies) =>
+        Parallel.ForEach(assemblies, assembly => known.GetOrAdd(assembly, Scan));
 
     public static void Run(LoadPhase phase, IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies)
         {
-            if (!known.TryGetValue(assembly, out var hooks))
-                known[assembly] = hooks = Scan(assembly);
-            foreach (var hook in hooks[phase])
+            foreach (var hook in known.GetOrAdd(assembly, Scan)[phase])
                 Guard.Run(hook);
         }
     }

@@ -19,6 +19,9 @@ public static class SaveXml
         return Serializer.Deserialize(reader) as SaveData ?? throw new InvalidOperationException("The save is nil.");
     }
 
+    /// <summary>Has the serializer generate its code ahead of need. Any thread may call it.</summary>
+    public static void WarmUp() => Serializer.Deserialize(XmlReader.Create(new StringReader(ToText(new SaveData())), Reading));
+
     public static string ToText(SaveData save)
     {
         using var stream = new MemoryStream();

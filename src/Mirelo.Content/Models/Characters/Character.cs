@@ -3,7 +3,10 @@ namespace Mirelo.Content;
 /// <summary>Someone who appears on cards, and how to model them at each rarity.</summary>
 public abstract class Character(string name, EnvironmentType home)
 {
-    readonly Dictionary<(Rarity, bool), Figure> figures = [];
+    // Enough for a battle or an album page. Keeping every figure ever met would take more memory with every level.
+    const int FiguresKept = 24;
+
+    static readonly OrderedDictionary<(Character, Rarity, bool), Figure> Recent = [];
 
     public string Name => name;
 
@@ -12,12 +15,20 @@ public abstract class Character(string name, EnvironmentType home)
     /// <summary>The meshes for a rarity, modelled when first asked for. A miniature has fewer triangles.</summary>
     public Figure FigureAt(Rarity rarity, bool isMiniature = false)
     {
-        if (figures.TryGetValue((rarity, isMiniature), out var figure))
-            return figure;
+        var key = (this, rarity, isMiniature);
+        lock (Recent)
+        {
+            if (!Recent.Remove(key, out var figure))
+            {
+                var sculpt = new Sculpt(rarity, isMiniature);
+                Model(sculpt);
+                figure = new Figure(sculpt);
+            }
 
-        var sculpt = new Sculpt(rarity, isMiniature);
-        Model(sculpt);
-        return figures[(rarity, isMiniature)] = new Figure(sculpt);
+            if (Recent.Count == FiguresKept)
+                Recent.RemoveAt(0);
+            return Recent[key] = figure;
+        }
     }
 
     /// <summary>Models the character about one unit tall, standing on the origin and facing -z.</summary>

@@ -14,6 +14,9 @@ public static class HandModels
     /// <summary>An open hand about 0.9 tall, centred on its origin with its palm towards -z, for a pickup or a preview.</summary>
     public static SceneObject Model(int skin) => CoursePaint.Show($"Hand Skin {skin}", Waving[skin].Value);
 
+    /// <summary>Sculpts the first hand ahead of need. Any thread may call it.</summary>
+    public static void WarmUp() => _ = Gripping[0].Value;
+
     static Lazy<Mesh>[] Sculpt(HandPose pose, Quaternion turn, Vector3 place) =>
     [
         .. HandSkins.All.Select(skin => new Lazy<Mesh>(() =>
