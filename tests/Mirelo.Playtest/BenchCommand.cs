@@ -10,9 +10,9 @@ static class BenchCommand
     public static Command Create()
     {
         var json = new Option<string>("--json") { Description = "Also writes the figures to this file." };
-        var levels = new Option<int>("--levels") { Description = "How far to play.", DefaultValueFactory = _ => 10 };
+        var late = new Option<int?>("--until-level") { Description = "Then plays on, undrawn, and compares this level with 10." };
         var launch = new Option<string>(LaunchTimer.Option) { Hidden = true };
-        var command = new Command("bench", "Measures frames, launch, reload, save and memory.") { json, levels, launch };
+        var command = new Command("bench", "Measures frames, launch, reload, save and memory.") { json, late, launch };
         var setup = new SetupOptions(command);
         command.SetAction(result =>
         {
@@ -22,7 +22,7 @@ static class BenchCommand
                 return;
             }
 
-            var report = Benchmark.Run(setup.Read(result), result.GetValue(levels));
+            var report = Benchmark.Run(setup.Read(result), result.GetValue(late));
             report.Print();
             var format =
                 new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };

@@ -3,34 +3,47 @@ using Engine.Desktop;
 
 namespace Mirelo.Playtest.Bench;
 
-/// <summary>Lets the careful player play from a fresh save, in an uncapped window of the game's full size.</summary>
+/// <summary>Lets the careful player visit every scene, in an uncapped window of the game's full size.</summary>
 static class Benchmark
 {
     const float SecondsToLook = 5;
 
-    public static Report Run(Setup setup, int levels)
+    public static Report Run(Setup setup, int? lateLevel)
     {
         using var window = new GameWindow("Mirelo", height: Display.Height);
         window.SetVerticalSync(false);
         var floor = Floor(window);
 
         using var host = new GameHost(setup);
-        var meter = new SceneMeter(window);
-        host.Stepping += meter.BeginFrame;
-        host.Stepped += meter.EndFrame;
         var player = new Player(host, Temper.Careful, setup.Seed);
-        player.PlayUntil(() => GameHost.IsHome);
-        host.Run(SecondsToLook);
-        player.PlayLevels(levels);
-        if (player.TryPress("Album"))
-            host.Run(SecondsToLook);
-        host.Stepped -= meter.EndFrame;
-
+        var scenes = SceneMeter.Measure(host, window, () => Tour(player));
         var reload = Timing.MedianOf(7, () => Reload(host, window));
         var save = Timing.MedianOf(21, SaveManager.instance.Save);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var ageing = lateLevel is { } level ? LongPlay.Compare(player, window, level) : null;
         Runtime.Quit();
-        return new Report(floor, LaunchTimer.Measure(host.Options.DataFolder), reload, save, peak, meter.Summarise());
+        var launch = LaunchTimer.Measure(host.Options.DataFolder);
+        return new Report(window.GraphicsName, floor, launch, reload, save, peak, scenes, ageing);
+    }
+
+    static void Tour(Player player)
+    {
+        var host = player.Host.Resume(NearlyEverything);
+        host.Run(SecondsToLook);
+        host.Press("Album");
+        host.Run(SecondsToLook);
+        host.Press("Back");
+        player.PlayLevels(1);
+    }
+
+    /// <summary>Cards and money for a tournament, and a pack that the next level completes.</summary>
+    static void NearlyEverything(SaveData save)
+    {
+        var player = save.playerSaveData;
+        (player.levelNo, player.totalLevelAttempts, player.currency) = (LongPlay.EarlyLevel - 1, LongPlay.EarlyLevel - 1, 900);
+        (player.battlesLevelNo, player.hasViewedTournamentTutorial) = (2, true);
+        (player.packsOpened, player.packPercentage) = (1, 80);
+        save.Own(2, 1, 1, 1, 1, 0, 1, 1, 1);
     }
 
     static double Floor(GameWindow window)

@@ -5,10 +5,13 @@ sealed record SceneReport(
     string Name, double MedianMs, double P99Ms, double LogicMs, int Draws, int Triangles, long BytesPerFrame);
 
 /// <summary>All that a benchmark measures. The floor is what an empty frame costs on the same machine.</summary>
-sealed record Report(double FloorMs, double LaunchMs, double ReloadMs, double SaveMs, long PeakMb, List<SceneReport> Scenes)
+sealed record Report(
+    string Renderer, double FloorMs, double LaunchMs, double ReloadMs, double SaveMs, long PeakMb,
+    List<SceneReport> Scenes, List<LevelReport>? Levels)
 {
     public void Print()
     {
+        Console.WriteLine(Renderer);
         Console.WriteLine("scene     median ms  floors  p99 ms  logic ms  draws  triangles  bytes");
         foreach (var (name, median, p99, logic, draws, triangles, bytes) in Scenes)
         {
@@ -19,5 +22,7 @@ sealed record Report(double FloorMs, double LaunchMs, double ReloadMs, double Sa
             Console.WriteLine($"not reached: {string.Join(", ", missed)}");
         Console.WriteLine(
             $"floor {FloorMs:F2} ms, launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
+        foreach (var (level, median, logic, heap, memory) in Levels ?? [])
+            Console.WriteLine($"level {level}: run {median:F2} ms, logic {logic:F2} ms, heap {heap} MB, memory {memory} MB");
     }
 }

@@ -7,7 +7,7 @@ namespace Mirelo.Playtest.Bench;
 /// <summary>Draws and times frames while the game is played, until it has enough of each scene.</summary>
 sealed class SceneMeter(GameWindow window)
 {
-    const int FramesPerScene = 900;
+    const int FramesPerScene = 600;
 
     /// <summary>The first that holds names the frame.</summary>
     static readonly (string Name, Func<bool> IsShowing)[] Kinds =
@@ -26,9 +26,20 @@ sealed class SceneMeter(GameWindow window)
 
     public static IEnumerable<string> Names => Kinds.Select(kind => kind.Name).Reverse();
 
-    public void BeginFrame() => (startTime, startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    public static List<SceneReport> Measure(GameHost host, GameWindow window, Action play)
+    {
+        var meter = new SceneMeter(window);
+        host.Stepping += meter.BeginFrame;
+        host.Stepped += meter.EndFrame;
+        play();
+        host.Stepping -= meter.BeginFrame;
+        host.Stepped -= meter.EndFrame;
+        return meter.Summarise();
+    }
 
-    public void EndFrame()
+    void BeginFrame() => (startTime, startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    void EndFrame()
     {
         var logic = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
         if (Showing() is not { Count: < FramesPerScene } scene)
@@ -39,7 +50,7 @@ sealed class SceneMeter(GameWindow window)
         scene.Add(new Frame(total, logic, window.Stats, GC.GetAllocatedBytesForCurrentThread() - startBytes));
     }
 
-    public List<SceneReport> Summarise() =>
+    List<SceneReport> Summarise() =>
     [
         .. from name in Names
            let scene = frames[name]
