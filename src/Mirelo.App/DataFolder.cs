@@ -4,9 +4,12 @@ namespace Mirelo.App;
 static class DataFolder
 {
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Mirelo");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Mirelo");
 
-    /// <summary>Why the folder can't be used, or null. Better said now than after an evening's play that was never saved.</summary>
+    /// <summary>
+    /// Why the folder can't be used, or null. Better said now than after an evening's play that was never saved.
+    /// </summary>
     public static string? Problem(string folder)
     {
         try

@@ -17,7 +17,8 @@ return CommandLine.Run(args, options =>
     try
     {
         var launch = MireloContent.Launch(options.DataFolder, options.Sdk, new SceneValues { Console = options.HasConsole });
-        DesktopHost.Run(launch with { Reachability = Network.ReachabilityOf(options.Sdk.LiveOpsHost, options.Sdk.AnalyticsHost) });
+        var reachability = Network.ReachabilityOf(options.Sdk.LiveOpsHost, options.Sdk.AnalyticsHost);
+        DesktopHost.Run(launch with { Reachability = reachability });
         return 0;
     }
     catch (DisplayException error)

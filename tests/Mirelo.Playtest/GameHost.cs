@@ -27,7 +27,8 @@ public sealed class GameHost(Setup setup) : HeadlessHost(folder => Prepare(folde
 
     /// <summary>The point that presses the control whose object has this name, if the pointer can reach one now.</summary>
     public static Vector2? PointOf(string name) =>
-        UiInput.Reachable().Where(entry => entry.Control.Owner.Name == name).Select(entry => (Vector2?)entry.ScreenPoint).FirstOrDefault();
+        UiInput.Reachable().Where(entry => entry.Control.Owner.Name == name)
+            .Select(entry => (Vector2?)entry.ScreenPoint).FirstOrDefault();
 
     public static bool CanPress(string name) => PointOf(name) != null;
 

@@ -13,7 +13,8 @@ static class PlayCommand
         var window = new Option<bool>("--window") { Description = "Shows the play." };
         var command = new Command("play", "Plays levels from a fresh save.") { levels, temper, window };
         var setup = new SetupOptions(command);
-        command.SetAction(result => Play(setup.Read(result), result.GetValue(levels), result.GetValue(temper), result.GetValue(window)));
+        command.SetAction(result =>
+            Play(setup.Read(result), result.GetValue(levels), result.GetValue(temper), result.GetValue(window)));
         return command;
     }
 
@@ -44,7 +45,8 @@ static class PlayCommand
         }
 
         Console.WriteLine(string.Join(", ", player.Tally.Select(deed => $"{deed.Key} x{deed.Value}")));
-        Console.WriteLine($"{(played == levels ? "Played" : "FAILED after")} {played} of {levels} levels ({temper}, seed {setup.Seed}): {Progress()}");
+        var outcome = played == levels ? "Played" : "FAILED after";
+        Console.WriteLine($"{outcome} {played} of {levels} levels ({temper}, seed {setup.Seed}): {Progress()}");
         return played == levels ? 0 : 1;
     }
 

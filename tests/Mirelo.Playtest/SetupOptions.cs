@@ -8,7 +8,8 @@ sealed class SetupOptions
 {
     readonly Option<int> seed = new("--seed") { Description = "Repeats a run.", DefaultValueFactory = _ => 1 };
     readonly Option<string[]> variables = new("--set") { Description = "A remote variable, as NAME=VALUE." };
-    readonly Option<string[]> sceneValues = new("--scene") { Description = "A scene value, such as BattleVersion=1 or Ads=false." };
+    readonly Option<string[]> sceneValues =
+        new("--scene") { Description = "A scene value, such as BattleVersion=1 or Ads=false." };
 
     public SetupOptions(Command command)
     {
@@ -22,7 +23,8 @@ sealed class SetupOptions
         var scene = new SceneValues();
         foreach (var assignment in result.GetValue(sceneValues) ?? [])
         {
-            if (assignment.Split('=', 2) is not [var name, var value] || typeof(SceneValues).GetProperty(name) is not { } property)
+            if (assignment.Split('=', 2) is not [var name, var value]
+                || typeof(SceneValues).GetProperty(name) is not { } property)
                 throw new FormatException($"\"{assignment}\" does not set a scene value.");
             property.SetValue(scene, Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture));
         }

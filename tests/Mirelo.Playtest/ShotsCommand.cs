@@ -10,8 +10,10 @@ static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var tours = new Option<string[]>("--tour") { Description = "Only these tours." }.AcceptOnlyFromAmong([.. Photographer.TourNames]);
-        var skins = new Option<string[]>("--skin") { DefaultValueFactory = _ => ["old", "new"] }.AcceptOnlyFromAmong("old", "new");
+        var tours =
+            new Option<string[]>("--tour") { Description = "Only these tours." }.AcceptOnlyFromAmong([.. Photographer.TourNames]);
+        var skins =
+            new Option<string[]>("--skin") { DefaultValueFactory = _ => ["old", "new"] }.AcceptOnlyFromAmong("old", "new");
         var language = new Option<int>("--language") { Description = "A language id, 0 to 12." };
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => Display.Height };
         var command = new Command("shots", "Writes a PNG of every screen.") { folder, tours, skins, language, height };

@@ -47,7 +47,8 @@ sealed class Watchdog(GameHost host)
 
     static void CheckLabels()
     {
-        var untranslated = Scenes.FindAll<LocalizedText>().Find(text => text.Owner.Get<IText>().Text == LocalizationManager.MissingText);
+        var untranslated =
+            Scenes.FindAll<LocalizedText>().Find(text => text.Owner.Get<IText>().Text == LocalizationManager.MissingText);
         if (untranslated != null)
             throw new PlaytestFailure($"\"{untranslated.key}\" has no translation at {untranslated.Owner.Path}");
     }

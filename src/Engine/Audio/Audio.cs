@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A sound as it goes to the speakers. It cuts off whatever is still playing on the same channel, if it has one.</summary>
+/// <summary>
+/// A sound as it goes to the speakers. It cuts off whatever is still playing on the same channel, if it has one.
+/// </summary>
 public readonly record struct Playback(Sound Sound, float Volume, object? Channel);
 
 /// <summary>Plays sounds. The host listens to <see cref="Played"/>; without one the game is silent.</summary>

@@ -24,7 +24,8 @@ public sealed class OnLoadAttribute(LoadPhase phase) : Attribute
 /// <summary>Finds and runs the load-time hooks: assembly by assembly, and by type name within one.</summary>
 internal static class LoadHooks
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Assembly, ILookup<LoadPhase, Action>> known = [];
 

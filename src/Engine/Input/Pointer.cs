@@ -13,7 +13,6 @@ public static class Pointer
     public static Touch? Primary => touches.Count > 0 ? touches[0] : null;
     public static bool IsDown => Primary is { IsOver: false };
     public static bool WasPressed => Primary is { Phase: TouchPhase.Began };
-    public static bool WasReleased => Primary is { IsOver: true };
 
     /// <summary>Where the pointer last was, pressed or not.</summary>
     public static Vector2 Position { get; private set; }
@@ -36,7 +35,8 @@ public static class Pointer
             Position = queued.Dequeue().Position;
     }
 
-    private static void Queue(int finger, TouchPhase phase, Vector2 position) => queued.Enqueue(new(finger, phase, position, default));
+    private static void Queue(int finger, TouchPhase phase, Vector2 position) =>
+        queued.Enqueue(new(finger, phase, position, default));
 
     private static bool TryApply(Touch next)
     {

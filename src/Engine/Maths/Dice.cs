@@ -10,19 +10,6 @@ public sealed class Dice(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => random.Next(Steps + 1) / (float)Steps;
 
-    public Vector3 InsideSphere
-    {
-        get
-        {
-            while (true)
-            {
-                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-                if (point.LengthSquared() <= 1)
-                    return point;
-            }
-        }
-    }
-
     /// <summary>From <paramref name="min"/> towards <paramref name="max"/>, which only an empty range returns.</summary>
     public int Range(int min, int max) => min <= max ? random.Next(min, max) : random.Next(max, min) + 1;
 

@@ -26,18 +26,12 @@ public static class Maths
     /// <summary>The nearest whole number, halves going to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>, negative values included.</summary>
     public static float Repeat(float value, float length)
     {
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn from one angle to another, between -180 and 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;

@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Engine;
 
-internal enum Callback { Create, Enable, Start, PhysicsStep, Frame, Animate, LateFrame, Disable, Destroy, FocusChanged, PauseChanged, Quit }
+internal enum Callback
+{
+    Create, Enable, Start, PhysicsStep, Frame, Animate, LateFrame, Disable, Destroy, FocusChanged, PauseChanged, Quit,
+}
 
 /// <summary>Keeps, for each recurring callback, the running components that override it, in the order they joined.</summary>
 internal static class Callbacks

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Engine;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. A callback that throws is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. A callback that throws is logged and the frame goes on.
+/// </summary>
 public abstract partial class Component : ScenePart
 {
     public SceneObject Owner { get; private set; } = null!;
@@ -31,8 +33,6 @@ public abstract partial class Component : ScenePart
     public TimedCall After(float seconds, Action action) => TimedCalls.Add(this, seconds, period: 0, action);
 
     public TimedCall Every(float delay, float period, Action action) => TimedCalls.Add(this, delay, period, action);
-
-    public void CancelTimedCalls() => TimedCalls.CancelAll(this);
 
     /// <summary>Takes this component off its object, at once.</summary>
     public void Remove()

@@ -36,12 +36,6 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object at the end of this frame, or after a delay in game time.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children)
-            child.Destroy();
-    }
-
     public void DestroyNow()
     {
         if (IsDestroyed)

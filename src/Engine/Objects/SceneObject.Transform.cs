@@ -59,9 +59,8 @@ public sealed partial class SceneObject
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
-
-    public void LookAt(Vector3 target) => Rotation = Quaternion.Facing(target - Position);
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
     private void Change<T>(ref T stored, T value) where T : IEquatable<T>
     {

@@ -6,7 +6,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     private static T? current;
     private static int launch;
 
-    /// <summary>The newest copy of this launch. Its fields stay readable after its scene has gone; see <see cref="Exists"/>.</summary>
+    /// <summary>
+    /// The newest copy of this launch. Its fields stay readable after its scene has gone; see <see cref="Exists"/>.
+    /// </summary>
     public static T instance => launch == Runtime.LaunchCount ? current! : null!;
 
     public static bool Exists => instance is { IsDestroyed: false };

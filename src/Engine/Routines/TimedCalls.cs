@@ -28,15 +28,6 @@ internal static class TimedCalls
         return call;
     }
 
-    public static void CancelAll(Component owner)
-    {
-        foreach (var call in calls)
-        {
-            if (call.Owner == owner)
-                call.Cancel();
-        }
-    }
-
     public static void Run()
     {
         calls.RemoveAll(static call => !call.IsPending);

@@ -5,7 +5,8 @@ namespace Engine;
 /// </summary>
 public sealed class Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, seconds, condition);
 
     /// <summary>Resumes after the next physics step and its contacts.</summary>
     public static Wait PhysicsStep { get; } = new(WaitKind.PhysicsStep);

@@ -12,7 +12,6 @@ public static class Scenes
     public static IReadOnlyList<Scene> BuildOrder { get; internal set; } = [];
     public static int ActiveIndex { get; private set; } = -1;
     public static string ActiveName => ActiveIndex < 0 ? "" : BuildOrder[ActiveIndex].Name;
-    public static IReadOnlyList<SceneObject> Roots => roots;
 
     internal static double ActivatedAt { get; private set; }
 

@@ -44,12 +44,6 @@ public static class Preferences
             isChanged |= values.Remove(key);
     }
 
-    public static void DeleteAll()
-    {
-        lock (gate)
-            (values, isChanged) = ([], true);
-    }
-
     public static void Save()
     {
         lock (gate)
@@ -87,7 +81,10 @@ public static class Preferences
     private static string? Read(string key, string kind)
     {
         lock (gate)
-            return values.TryGetValue(key, out var stored) && stored.StartsWith(kind, StringComparison.Ordinal) ? stored[kind.Length..] : null;
+        {
+            var stored = values.GetValueOrDefault(key, "");
+            return stored.StartsWith(kind, StringComparison.Ordinal) ? stored[kind.Length..] : null;
+        }
     }
 
     private static void Write(string key, string stored)

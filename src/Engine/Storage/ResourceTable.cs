@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>What <see cref="Resources"/> serves. Paths use "/" and have no file extension; a later entry replaces an earlier.</summary>
+/// <summary>
+/// What <see cref="Resources"/> serves. Paths use "/" and have no file extension; a later entry replaces an earlier.
+/// </summary>
 public sealed class ResourceTable
 {
     internal Dictionary<string, Func<object>> Makers { get; } = [];
@@ -28,7 +30,8 @@ public sealed class ResourceTable
     /// <summary>Adds as texts the embedded files under a folder, such as "Resources/".</summary>
     public ResourceTable AddEmbedded(Assembly assembly, string folder)
     {
-        foreach (var name in assembly.GetManifestResourceNames().Select(name => name.Replace('\\', '/')).Order(StringComparer.Ordinal))
+        foreach (var name in assembly.GetManifestResourceNames()
+            .Select(name => name.Replace('\\', '/')).Order(StringComparer.Ordinal))
         {
             if (name.StartsWith(folder, StringComparison.Ordinal))
                 Add(Path.ChangeExtension(name[folder.Length..], null), () => ReadEmbedded(assembly, name));

@@ -3,7 +3,9 @@ using CardType = Mirelo.Game.CardInformation.CardType;
 
 namespace Mirelo.Game;
 
-/// <summary>Holds the card catalogue, keeps the save's card records in step with it and deals a new player's first card.</summary>
+/// <summary>
+/// Holds the card catalogue, keeps the save's card records in step with it and deals a new player's first card.
+/// </summary>
 public sealed class CardsManager : PersistentSingleton<CardsManager>
 {
     /// <summary>The catalogue on every platform; a group's index is its card type.</summary>

@@ -31,7 +31,9 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
 
     public string GetText(string key) => texts.GetValueOrDefault((SavedLanguage, key), MissingText);
 
-    /// <summary>For words that may be shown before the languages and the save have loaded: until then they stay English.</summary>
+    /// <summary>
+    /// For words that may be shown before the languages and the save have loaded: until then they stay English.
+    /// </summary>
     public static string Translated(string key) =>
         Exists && SaveManager.IsLoaded ? instance.texts.GetValueOrDefault((SavedLanguage, key), key) : key;
 

@@ -74,7 +74,7 @@ public sealed class AppTests : IDisposable
             Environment = { ["LANG"] = "en_US.UTF-8", ["LANGUAGE"] = "en_US", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         if (!hasDisplay)
-            (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = ("", "", "x11");
+            (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = ("", "x11");
         return Process.Start(start)!;
     }
 }

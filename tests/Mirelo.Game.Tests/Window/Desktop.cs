@@ -23,7 +23,8 @@ sealed class Desktop(string title)
     {
         const int HeaderSize = 0, BitsPerPixel = 11, BytesPerLine = 12, PaletteSize = 19, BytesPerPaletteEntry = 12;
         var dump = Run("xwd", $"-silent -nobdrs -id {Id}");
-        var start = Field(HeaderSize) + Field(PaletteSize) * BytesPerPaletteEntry + y * Field(BytesPerLine) + x * Field(BitsPerPixel) / 8;
+        var start =
+            Field(HeaderSize) + Field(PaletteSize) * BytesPerPaletteEntry + y * Field(BytesPerLine) + x * Field(BitsPerPixel) / 8;
         return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(start)) & 0xFFFFFF);
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));

@@ -23,7 +23,8 @@ public sealed class WindowTests
         host.WaitUntil(() => desktop.PixelAt(580, 300) == Color.Red);
         desktop.Resize(600, 640);
         host.WaitUntil(() => desktop.PixelAt(410, 150) == Color.Red);
-        Assert.Equal((Color.Green, Color.White, Color.Black), (desktop.PixelAt(190, 490), desktop.PixelAt(190, 150), desktop.PixelAt(60, 320)));
+        Assert.Equal((Color.Green, Color.White, Color.Black),
+            (desktop.PixelAt(190, 490), desktop.PixelAt(190, 150), desktop.PixelAt(60, 320)));
 
         desktop.Send("mousemove 410 150 mousedown 1 mouseup 1");
         desktop.Send("mousemove 190 490 mousedown 1 mousemove 290 490 mouseup 1");
