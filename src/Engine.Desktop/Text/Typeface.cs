@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
@@ -9,9 +10,10 @@ namespace Engine.Desktop;
 sealed class Typeface : IDisposable
 {
     const int ShapingUnits = 1024;
+    const int WeightOffset = 4;
 
     // System fonts seldom come in the display font's weight, so thin ones are thickened to stand beside it.
-    const float ThinFontStroke = 0.06f;
+    const float ThinFontStroke = 0.022f;
 
     readonly SKTypeface typeface;
     readonly SKFont outlines;
@@ -21,7 +23,7 @@ sealed class Typeface : IDisposable
     {
         this.typeface = typeface;
         outlines = new SKFont(typeface) { Hinting = SKFontHinting.None };
-        ExtraStroke = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? ThinFontStroke : 0;
+        ExtraStroke = WeightOnFile(typeface) < (int)SKFontStyleWeight.SemiBold ? ThinFontStroke : 0;
 
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
@@ -33,6 +35,12 @@ sealed class Typeface : IDisposable
     public float ExtraStroke { get; }
 
     public bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
+
+    // A regular font that the system offers in place of a bold one calls itself bold, so the file is asked.
+    static int WeightOnFile(SKTypeface typeface) =>
+        typeface.TryGetTableData(new Tag('O', 'S', '/', '2'), out var table) && table.Length >= WeightOffset + sizeof(ushort)
+            ? BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(WeightOffset))
+            : typeface.FontWeight;
 
     /// <summary>Appends the glyphs of a run that starts at <paramref name="pen"/> and returns where it ends.</summary>
     public float Shape(ReadOnlySpan<char> run, float pen, List<ShapedGlyph> glyphs)

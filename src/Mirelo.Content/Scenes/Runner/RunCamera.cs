@@ -23,7 +23,7 @@ public static class RunCamera
     [
         new(new(0, 2.1f, -2.4f), new(15, 0, 0), FieldOfView: 60),
         new(new(3.8f, 2, 0), new(18, -63, 0), FieldOfView: 58),
-        new(new(3.8f, 1.65f, 0.62f), new(15, -70, 0), FieldOfView: 56),
+        new(new(3.8f, 1.65f, 0.62f), new(15, -69.5f, 0), FieldOfView: 47),
         new(new(0, 1.7f, -1.4f), new(16, 0, 0), FieldOfView: 70, Rate: 6),
         new(new(0, 2.3f, -1.4f), new(16, 0, 0), FieldOfView: 60),
     ];
