@@ -5,13 +5,22 @@ namespace Engine.Desktop;
 /// <summary>Keeps the C heap from holding on to the room that freed textures and buffers took.</summary>
 static class NativeHeap
 {
+    const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
-    const int LargeBytes = 128 << 10;
+
+    // Both are above what a software renderer takes and gives back within every frame.
+    const int LargeBytes = 1 << 20;
+    const int SlackBytes = 6 << 20;
 
     /// <summary>Left alone, the GNU allocator raises its idea of "large" to the largest block that was ever freed.</summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set))
-            ((delegate* unmanaged<int, int, int>)set)(MapThresholdOption, LargeBytes);
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThresholdOption, LargeBytes);
+        setOption(TrimThresholdOption, SlackBytes);
     }
 }

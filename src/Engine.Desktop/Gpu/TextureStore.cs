@@ -7,10 +7,11 @@ namespace Engine.Desktop;
 /// <summary>Realises texture descriptions on first use and keeps the filmed ones up to date.</summary>
 sealed class TextureStore(GraphicsDevice device)
 {
-    const long MaxBytes = 40 << 20;
+    const long MaxBytes = 36 << 20;
 
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
     readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];
+    readonly ConditionalWeakTable<SnapshotTexture, Task> groundwork = [];
 
     /// <summary>Draws snapshots, videos and render textures.</summary>
     public Studio Studio { get; set; } = null!;
@@ -23,11 +24,14 @@ sealed class TextureStore(GraphicsDevice device)
             device.Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Starts painting a picture that is about to be needed, so that a new screen's are painted side by side.</summary>
-    public void Order(Texture? texture)
+    /// <summary>Sets a worker to a picture that is about to be needed, and says whether there is nothing to wait for.</summary>
+    public bool Order(Texture? texture)
     {
-        if (texture != null && IsPainted(texture) && !cache.TryGet(texture, device.Frame, out _))
-            ordered.GetOrAdd(texture, PaintOnWorker);
+        if (texture == null || cache.TryGet(texture, device.Frame, out _))
+            return true;
+        if (texture is SnapshotTexture { Groundwork: not null } snapshot)
+            return groundwork.GetOrAdd(snapshot, static still => Task.Run(still.Groundwork!)).IsCompleted;
+        return !IsPainted(texture) || ordered.GetOrAdd(texture, PaintOnWorker).IsCompleted;
     }
 
     public GpuTexture Prepare(Texture texture)
@@ -42,6 +46,8 @@ sealed class TextureStore(GraphicsDevice device)
 
     GpuTexture Create(Texture texture)
     {
+        if (texture is SnapshotTexture snapshot)
+            groundwork.Remove(snapshot);
         if (!IsPainted(texture))
             return new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
 

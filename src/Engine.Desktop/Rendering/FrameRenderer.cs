@@ -30,8 +30,8 @@ sealed class FrameRenderer : IDisposable
         Interpolation.Apply();
         var elements = UiTree.Collect();
         ui.OrderPictures(elements);
-        if (Preload.Waiting.TryDequeue(out var material))
-            studio.Rehearse(material);
+        if (Preload.Waiting.TryPeek(out var material) && device.Textures.Order(material.Texture))
+            studio.Rehearse(Preload.Waiting.Dequeue());
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(0, 0, 0, 1);

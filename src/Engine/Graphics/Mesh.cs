@@ -13,16 +13,20 @@ public sealed class Mesh
     /// <summary>Takes one list of indices for each material slot.</summary>
     public Mesh(IEnumerable<Vertex> vertices, params IReadOnlyList<int>[] slots)
     {
-        this.vertices = [.. vertices];
-        indices = [.. slots.SelectMany(slot => slot)];
+        this.vertices = vertices.ToArray();
         if (slots.Length == 0 || slots.Any(slot => slot.Count % 3 != 0))
             throw new ArgumentException("A mesh needs at least one list of whole triangles.", nameof(slots));
-        if (indices.Any(index => (uint)index >= this.vertices.Length))
-            throw new ArgumentException("An index points outside the vertices.", nameof(slots));
 
+        indices = new int[slots.Sum(slot => slot.Count)];
         parts = new MeshPart[slots.Length];
         for (int slot = 0, start = 0; slot < slots.Length; start += slots[slot++].Count)
+        {
             parts[slot] = new MeshPart(start, slots[slot].Count);
+            (slots[slot] as ICollection<int> ?? [.. slots[slot]]).CopyTo(indices, start);
+        }
+
+        if (Array.Exists(indices, index => (uint)index >= this.vertices.Length))
+            throw new ArgumentException("An index points outside the vertices.", nameof(slots));
         Bounds = Measure(this.vertices);
     }
 

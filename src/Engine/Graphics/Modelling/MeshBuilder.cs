@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    // Growing the lists is most of what modelling allocates, so builders that are done with are used again.
+    static readonly ConcurrentStack<MeshBuilder> Spare = [];
+
     /// <summary>Scales how finely round things are divided. At 1 a large one has 20 sides and a tiny one 6.</summary>
     public float Detail { get; set; } = 1;
 
@@ -26,9 +31,14 @@ public sealed partial class MeshBuilder
     /// <summary>Builds a mesh in one expression.</summary>
     public static Mesh Make(Action<MeshBuilder> model, float detail = 1)
     {
-        var builder = new MeshBuilder { Detail = detail };
+        var builder = Spare.TryPop(out var spare) ? spare : new MeshBuilder();
+        (builder.Detail, builder.MostSides, builder.Slot) = (detail, int.MaxValue, 0);
         model(builder);
-        return builder.Build();
+        var mesh = builder.Build();
+        builder.Vertices.Clear();
+        builder.Triangles.Clear();
+        Spare.Push(builder);
+        return mesh;
     }
 
     /// <summary>Everything that <paramref name="model"/> adds, as one solid.</summary>
@@ -58,7 +68,7 @@ public sealed partial class MeshBuilder
     {
         var slots = new List<int>[Triangles.Select(triangle => triangle.Slot).Append(Slot).Max() + 1];
         for (var slot = 0; slot < slots.Length; slot++)
-            slots[slot] = [];
+            slots[slot] = new List<int>(3 * Triangles.Count(triangle => triangle.Slot == slot));
         foreach (var (a, b, c, slot) in Triangles)
             slots[slot].AddRange(a, b, c);
         return new Mesh(Vertices, slots);

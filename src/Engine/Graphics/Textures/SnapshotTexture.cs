@@ -7,5 +7,8 @@ namespace Engine;
 /// </summary>
 public sealed class SnapshotTexture(int width, int height, Func<SceneObject> buildSet) : Texture(width, height)
 {
+    /// <summary>Slow work that the set depends on, such as modelling. Another thread may do it ahead of need.</summary>
+    public Action? Groundwork { get; init; }
+
     public SceneObject BuildSet() => buildSet();
 }

@@ -5,6 +5,9 @@ public sealed class CardPortrait
 {
     const float NameLevel = -0.222f, RarityLevel = -0.303f, TextDepth = -1.5f, InkWidth = 0.013f;
 
+    // Locked cards fill most of an album, and are never seen close up.
+    const float LockedScale = 0.65f;
+
     static readonly Dictionary<(Character, Rarity, int), CardPortrait> Taken = [];
     static readonly Dictionary<int, Texture> Numbers = [];
     static readonly Material Ink = Material.Unlit(Face.Ink), Flat = Material.Unlit(Color.White);
@@ -16,10 +19,10 @@ public sealed class CardPortrait
     {
         (this.character, this.rarity) = (character, rarity);
         Subject = Picture(() => [Sitter(), Caption(character.Name), Power(power)]);
-        Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")]);
+        Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
         Whole = Picture(() => [Backdrop(), Sitter(), Caption(character.Name), Power(power)]);
-        LockedWhole =
-            Picture(() => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")]);
+        LockedWhole = Picture(
+            () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
     }
 
     /// <summary>The character, its name, rarity and power on a clear background: the top layer of the 3D card.</summary>
@@ -45,8 +48,12 @@ public sealed class CardPortrait
     public static Texture Bust(Character character, Rarity rarity) => new SnapshotTexture(512, 512, () =>
         new SceneObject("Bust", Lens(1), Inked(Posed(character, rarity, new Vector2(0.94f), floor: -0.47f))));
 
-    static SnapshotTexture Picture(Func<SceneObject[]> objects) =>
-        new(CardArt.Width, CardArt.Height, () => new SceneObject("Card Picture", [Lens(CardModel.Height), .. objects()]));
+    SnapshotTexture Picture(Func<SceneObject[]> objects, float scale = 1) =>
+        new(Maths.RoundToInt(CardArt.Width * scale), Maths.RoundToInt(CardArt.Height * scale),
+            () => new SceneObject("Card Picture", [Lens(CardModel.Height), .. objects()]))
+        {
+            Groundwork = () => _ = character.FigureAt(rarity).Statue,
+        };
 
     internal static SceneObject Lens(float height) => new SceneObject("Camera", new Camera
     {

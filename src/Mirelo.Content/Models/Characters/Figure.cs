@@ -15,6 +15,7 @@ public sealed class Figure
 
     readonly Mesh body, eyes;
     readonly Limb[] limbs;
+    readonly Lazy<Mesh> statue;
     readonly FigureMotions motions;
     readonly float size, eyeLevel;
 
@@ -38,22 +39,11 @@ public sealed class Figure
             new(LeadWing, wing, sculpt.WingJoint, Vector3.Zero),
             new(OffWing, Reflected(wing), sculpt.WingJoint * OtherSide, Vector3.Zero),
         ];
+        statue = new(Assemble);
     }
 
     /// <summary>The whole figure in one mesh, waving.</summary>
-    public Mesh Statue => field ??= MeshBuilder.Make(model => model.Group(() =>
-    {
-        model.Add(body);
-        foreach (var limb in limbs)
-        {
-            model.Group(() =>
-            {
-                model.Add(limb.Mesh);
-                if (limb.Name == Head)
-                    model.Add(eyes).At(0, eyeLevel, 0);
-            }).Turned(limb.Pose.X, limb.Pose.Y, limb.Pose.Z).At(limb.Joint);
-        }
-    }).Scaled(size));
+    public Mesh Statue => statue.Value;
 
     /// <summary>Draws a mesh that was modelled with a glow slot.</summary>
     public static MeshRenderer Renderer(Mesh mesh) => new(mesh, Materials[..mesh.Parts.Length]);
@@ -67,6 +57,20 @@ public sealed class Figure
         trunk.GetChild(Head).Add(Part(Eyes, eyes).At(0, eyeLevel, 0));
         return new SceneObject("Figure", motions.Animator(), trunk).Scaled(size);
     }
+
+    Mesh Assemble() => MeshBuilder.Make(model => model.Group(() =>
+    {
+        model.Add(body);
+        foreach (var limb in limbs)
+        {
+            model.Group(() =>
+            {
+                model.Add(limb.Mesh);
+                if (limb.Name == Head)
+                    model.Add(eyes).At(0, eyeLevel, 0);
+            }).Turned(limb.Pose.X, limb.Pose.Y, limb.Pose.Z).At(limb.Joint);
+        }
+    }).Scaled(size));
 
     static Mesh Reflected(Mesh mesh) => MeshBuilder.Make(model => model.Add(mesh).Scaled(OtherSide));
 
