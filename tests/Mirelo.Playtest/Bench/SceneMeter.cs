@@ -7,7 +7,7 @@ namespace Mirelo.Playtest.Bench;
 /// <summary>Draws and times frames while the game is played, until it has enough of each scene.</summary>
 sealed class SceneMeter(GameWindow window)
 {
-    const int FramesPerScene = 400;
+    const int FramesPerScene = 600;
 
     /// <summary>The first that holds names the frame.</summary>
     static readonly (string Name, Func<bool> IsShowing)[] Kinds =

@@ -11,7 +11,7 @@ static class PackScreen
     // Far below the course, where no other camera looks.
     static readonly Vector3 StagePlace = new(0, -500, 0);
 
-    static readonly RenderTexture StageView = new(810, 1080);
+    static readonly RenderTexture StageView = new(720, 960);
 
     public static SceneObject Build(CardPackController pack)
     {
