@@ -28,7 +28,7 @@ static class LongPlay
     static LevelReport MeasureLevel(Player player, GameWindow window)
     {
         var level = GameHost.Game.levelNo;
-        var run = SceneMeter.Measure(player.Host, window, () => player.PlayLevels(1)).Single(scene => scene.Name == "run");
+        var run = SceneMeter.Measure(player.Host, window, () => player.PlayLevels(1), onlyScene: "run").Single();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         return new LevelReport(level, run.MedianMs, run.LogicMs, heap >> 20, Environment.WorkingSet >> 20);
     }

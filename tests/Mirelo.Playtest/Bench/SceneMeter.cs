@@ -5,7 +5,7 @@ using static Mirelo.Game.GameManager;
 namespace Mirelo.Playtest.Bench;
 
 /// <summary>Draws and times frames while the game is played, until it has enough of each scene.</summary>
-sealed class SceneMeter(GameWindow window)
+sealed class SceneMeter(GameWindow window, string? onlyScene)
 {
     const int FramesPerScene = 600;
 
@@ -26,9 +26,9 @@ sealed class SceneMeter(GameWindow window)
 
     public static IEnumerable<string> Names => Kinds.Select(kind => kind.Name).Reverse();
 
-    public static List<SceneReport> Measure(GameHost host, GameWindow window, Action play)
+    public static List<SceneReport> Measure(GameHost host, GameWindow window, Action play, string? onlyScene = null)
     {
-        var meter = new SceneMeter(window);
+        var meter = new SceneMeter(window, onlyScene);
         host.Stepping += meter.BeginFrame;
         host.Stepped += meter.EndFrame;
         play();
@@ -70,7 +70,7 @@ sealed class SceneMeter(GameWindow window)
         foreach (var (name, isShowing) in Kinds)
         {
             if (GameManager.Exists && isShowing())
-                return frames[name];
+                return name == (onlyScene ?? name) ? frames[name] : null;
         }
         return null;
     }
