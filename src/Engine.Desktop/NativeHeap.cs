@@ -7,10 +7,11 @@ static class NativeHeap
 {
     const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
+    const int MostArenasOption = -8;
 
     // Both are above what a software renderer takes and gives back within every frame.
-    const int LargeBytes = 1 << 20;
-    const int SlackBytes = 6 << 20;
+    const int LargeBytes = 384 << 10;
+    const int SlackBytes = 4 << 20;
 
     /// <summary>Left alone, the GNU allocator raises its idea of "large" to the largest block that was ever freed.</summary>
     public static unsafe void ReturnLargeBlocks()
@@ -22,5 +23,6 @@ static class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThresholdOption, LargeBytes);
         setOption(TrimThresholdOption, SlackBytes);
+        setOption(MostArenasOption, 1);
     }
 }

@@ -3,8 +3,8 @@ namespace Engine.Desktop;
 /// <summary>Lends sample buffers by size. They are large, so idle ones are freed soon.</summary>
 sealed class SampleBufferPool(GraphicsDevice device)
 {
-    const int MaxIdleFrames = 60;
-    const int MaxIdleBuffers = 5;
+    const int MaxIdleFrames = 30;
+    const int MaxIdleBuffers = 4;
 
     readonly List<SampleBuffer> idle = [];
 

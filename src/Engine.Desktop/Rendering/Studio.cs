@@ -10,6 +10,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly CameraPainter painter = new(device, quads);
     readonly SampleBufferPool buffers = new(device);
     readonly EdgeSmoother edges = new(device);
+    readonly Stack<List<Renderer>> spareLists = [];
 
     // Multisampling nearly doubles a software renderer's frame, so there only stills get it.
     bool MultisamplesMotion => !device.IsSoftware;
@@ -110,9 +111,28 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     void FilmSet(SceneObject set, in Destination target, bool isMultisampled)
     {
         var buffer = buffers.Rent(target.Width, target.Height, isMultisampled);
-        var renderers = set.FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+        var renderers = spareLists.TryPop(out var spare) ? spare : [];
+        CollectRenderers(set, renderers);
         painter.Draw(set.GetInChildren<Camera>(), set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer);
         Deliver(buffer, target);
+        renderers.Clear();
+        spareLists.Push(renderers);
+    }
+
+    // By index, since a video's set is searched in every frame and must leave no garbage.
+    static void CollectRenderers(SceneObject item, List<Renderer> found)
+    {
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is Renderer { Enabled: true } renderer)
+                found.Add(renderer);
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            if (item.Children[i].ActiveSelf)
+                CollectRenderers(item.Children[i], found);
+        }
     }
 
     void Deliver(SampleBuffer buffer, in Destination target)
