@@ -16,7 +16,7 @@ abstract class GpuResource : IDisposable
 /// <summary>
 /// Keeps a resource for as long as its description lives, scene loads included. Over the memory cap, those unused for longest go.
 /// </summary>
-sealed class GpuCache<TDescription, TResource>(long maxBytes = 6 << 20) where TDescription : class where TResource : GpuResource
+sealed class GpuCache<TDescription, TResource>(long maxBytes = 8 << 20) where TDescription : class where TResource : GpuResource
 {
     const int FramesBetweenSweeps = 120;
 

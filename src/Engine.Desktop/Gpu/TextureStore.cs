@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 /// <summary>Realises texture descriptions on first use and keeps the filmed ones up to date.</summary>
 sealed class TextureStore(GraphicsDevice device)
 {
-    const long MaxBytes = 26 << 20;
+    const long MaxBytes = 28 << 20;
 
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
     readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];

@@ -4,7 +4,7 @@ namespace Mirelo.Content;
 public abstract class Character(string name, EnvironmentType home)
 {
     // Enough for a battle or an album page. Keeping every figure ever met would take more memory with every level.
-    const int FiguresKept = 8;
+    const int FiguresKept = 12;
 
     static readonly OrderedDictionary<(Character, Rarity, bool), Lazy<Figure>> Recent = [];
 
