@@ -4,10 +4,8 @@ namespace Mirelo.Content;
 public static class Icons
 {
     public static Texture Album { get; } = Load("album");
-    public static Texture ArrowDown { get; } = Load("arrow-down");
     public static Texture ArrowLeft { get; } = Load("arrow-left");
     public static Texture ArrowRight { get; } = Load("arrow-right");
-    public static Texture ArrowUp { get; } = Load("arrow-up");
     public static Texture Back { get; } = Load("back");
     public static Texture Ball { get; } = Load("ball");
     public static Texture Bolt { get; } = Load("bolt");
@@ -37,7 +35,6 @@ public static class Icons
     public static Texture Paw { get; } = Load("paw");
     public static Texture Play { get; } = Load("play");
     public static Texture Player { get; } = Load("player");
-    public static Texture Plus { get; } = Load("plus");
     public static Texture Privacy { get; } = Load("privacy");
     public static Texture Question { get; } = Load("question");
     public static Texture Retry { get; } = Load("retry");
