@@ -20,5 +20,5 @@ public static class Audio
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => Volume = 1;
+    static void Reset() => Volume = 1;
 }

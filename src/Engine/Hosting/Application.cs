@@ -72,7 +72,7 @@ public static class Application
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         (FocusChanged, PauseChanged, Quitting) = (null, null, null);
         (HasFocus, IsPaused, IsQuitRequested) = (true, false, false);

@@ -20,5 +20,5 @@ public static class Display
     public static ScreenOrientation Orientation { get; set; }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => (Resolution, TargetFrameRate, Orientation) = (null, 60, ScreenOrientation.Portrait);
+    static void Reset() => (Resolution, TargetFrameRate, Orientation) = (null, 60, ScreenOrientation.Portrait);
 }

@@ -9,8 +9,8 @@ public class HeadlessHost : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private readonly ConcurrentQueue<LogEntry> log = [];
-    private readonly DirectoryInfo ownFolder;
+    readonly ConcurrentQueue<LogEntry> log = [];
+    readonly DirectoryInfo ownFolder;
 
     /// <summary>Launches an empty scene in a data folder of its own.</summary>
     public HeadlessHost() : this(folder => new LaunchOptions { DataFolder = folder })
@@ -135,6 +135,6 @@ public class HeadlessHost : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private TimeoutException GaveUp(string what) =>
+    TimeoutException GaveUp(string what) =>
         new($"Gave up waiting for {what} in \"{Scenes.ActiveName}\".\n{string.Join('\n', Errors.Take(3))}");
 }

@@ -22,12 +22,12 @@ public sealed class OnLoadAttribute(LoadPhase phase) : Attribute
 }
 
 /// <summary>Finds and runs the load-time hooks: assembly by assembly, and by type name within one.</summary>
-internal static class LoadHooks
+static class LoadHooks
 {
-    private const BindingFlags Statics =
+    const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Assembly, ILookup<LoadPhase, Action>> known = [];
+    static readonly ConcurrentDictionary<Assembly, ILookup<LoadPhase, Action>> known = [];
 
     /// <summary>Does the searching ahead of need. Any thread may call it.</summary>
     public static void Find(IEnumerable<Assembly> assemblies) =>
@@ -42,7 +42,7 @@ internal static class LoadHooks
         }
     }
 
-    private static ILookup<LoadPhase, Action> Scan(Assembly assembly) => assembly.GetTypes()
+    static ILookup<LoadPhase, Action> Scan(Assembly assembly) => assembly.GetTypes()
         .Where(type => !type.Name.StartsWith('<'))
         .OrderBy(type => type.FullName, StringComparer.Ordinal)
         .SelectMany(type => type.GetMethods(Statics))

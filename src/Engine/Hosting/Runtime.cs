@@ -78,7 +78,7 @@ public static class Runtime
         MainThread.Close();
     }
 
-    private static void StepPhysics()
+    static void StepPhysics()
     {
         Interpolation.BeginStep();
         Callbacks.Run(Callback.PhysicsStep);

@@ -15,5 +15,5 @@ public static class Haptics
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => (Enabled, LastPlayed) = (true, null);
+    static void Reset() => (Enabled, LastPlayed) = (true, null);
 }

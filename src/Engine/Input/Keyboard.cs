@@ -10,10 +10,10 @@ public enum Key
 /// <summary>The keys and the typed text of this frame.</summary>
 public static class Keyboard
 {
-    private static readonly List<(Key Key, bool IsDown)> queued = [];
-    private static readonly HashSet<Key> held = [];
-    private static readonly HashSet<Key> pressed = [];
-    private static string queuedText = "";
+    static readonly List<(Key Key, bool IsDown)> queued = [];
+    static readonly HashSet<Key> held = [];
+    static readonly HashSet<Key> pressed = [];
+    static string queuedText = "";
 
     public static string TypedText { get; private set; } = "";
 
@@ -46,7 +46,7 @@ public static class Keyboard
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         queued.Clear();
         held.Clear();

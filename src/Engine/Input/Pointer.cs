@@ -6,8 +6,8 @@ namespace Engine;
 /// </summary>
 public static class Pointer
 {
-    private static readonly Queue<Touch> queued = [];
-    private static readonly List<Touch> touches = [];
+    static readonly Queue<Touch> queued = [];
+    static readonly List<Touch> touches = [];
 
     public static IReadOnlyList<Touch> Touches => touches;
     public static Touch? Primary => touches.Count > 0 ? touches[0] : null;
@@ -35,10 +35,10 @@ public static class Pointer
             Position = queued.Dequeue().Position;
     }
 
-    private static void Queue(int finger, TouchPhase phase, Vector2 position) =>
+    static void Queue(int finger, TouchPhase phase, Vector2 position) =>
         queued.Enqueue(new(finger, phase, position, default));
 
-    private static bool TryApply(Touch next)
+    static bool TryApply(Touch next)
     {
         var index = IndexOf(next.FingerId);
         if (index < 0)
@@ -62,7 +62,7 @@ public static class Pointer
         return true;
     }
 
-    private static int IndexOf(int finger)
+    static int IndexOf(int finger)
     {
         var index = touches.Count - 1;
         while (index >= 0 && touches[index].FingerId != finger)
@@ -71,7 +71,7 @@ public static class Pointer
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         queued.Clear();
         touches.Clear();

@@ -33,5 +33,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"#RRGGBB", as SVG spells it.</summary>
     public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    private static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
+    static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -22,7 +22,7 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A)
         return named.IsKnownColor;
     }
 
-    private static bool TryParseDigits(string digits, out Color32 color)
+    static bool TryParseDigits(string digits, out Color32 color)
     {
         if (digits.Length is 3 or 4)
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));
@@ -34,5 +34,5 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A)
         return isNumber && digits.Length == 8;
     }
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+    static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>One seeded stream of random draws.</summary>
 public sealed class Dice(int seed)
 {
-    private const int Steps = 1 << 24;
+    const int Steps = 1 << 24;
 
-    private readonly Random random = new(seed);
+    readonly Random random = new(seed);
 
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => random.Next(Steps + 1) / (float)Steps;

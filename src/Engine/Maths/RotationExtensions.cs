@@ -53,5 +53,5 @@ public static class RotationExtensions
     }
 
     // Rounding noise just below zero must not read as 359.9999.
-    private static float Wrap(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.ToDegrees, 360);
+    static float Wrap(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.ToDegrees, 360);
 }

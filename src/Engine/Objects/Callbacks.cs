@@ -2,15 +2,15 @@ using System.Reflection;
 
 namespace Engine;
 
-internal enum Callback
+enum Callback
 {
     Create, Enable, Start, PhysicsStep, Frame, Animate, LateFrame, Disable, Destroy, FocusChanged, PauseChanged, Quit,
 }
 
 /// <summary>Keeps, for each recurring callback, the running components that override it, in the order they joined.</summary>
-internal static class Callbacks
+static class Callbacks
 {
-    private static readonly Dictionary<Callback, List<Component?>> listeners = new()
+    static readonly Dictionary<Callback, List<Component?>> listeners = new()
     {
         [Callback.PhysicsStep] = [],
         [Callback.Frame] = [],
@@ -18,8 +18,8 @@ internal static class Callbacks
         [Callback.LateFrame] = [],
     };
 
-    private static readonly Dictionary<Type, List<Component?>[]> listsByType = [];
-    private static readonly Queue<Component> awaitingStart = [];
+    static readonly Dictionary<Type, List<Component?>[]> listsByType = [];
+    static readonly Queue<Component> awaitingStart = [];
 
     public static void AwaitStart(Component component) => awaitingStart.Enqueue(component);
 
@@ -63,21 +63,21 @@ internal static class Callbacks
         }
     }
 
-    private static List<Component?>[] ListsOf(Type type)
+    static List<Component?>[] ListsOf(Type type)
     {
         if (!listsByType.TryGetValue(type, out var lists))
             listsByType[type] = lists = FindLists(type);
         return lists;
     }
 
-    private static List<Component?>[] FindLists(Type type) =>
+    static List<Component?>[] FindLists(Type type) =>
         [.. listeners.Where(pair => Overrides(type, pair.Key)).Select(pair => pair.Value)];
 
-    private static bool Overrides(Type type, Callback callback) =>
+    static bool Overrides(Type type, Callback callback) =>
         type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         awaitingStart.Clear();
         foreach (var list in listeners.Values)

@@ -3,9 +3,9 @@ namespace Engine;
 // How the engine drives a component from creation to destruction.
 public abstract partial class Component
 {
-    private bool isIntroduced;
-    private bool isCreated;
-    private bool isStarted;
+    bool isIntroduced;
+    bool isCreated;
+    bool isStarted;
 
     /// <summary>Everything is created before anything is enabled, so the order within a scene rarely matters.</summary>
     internal static void Wake(List<Component> components)
@@ -90,7 +90,7 @@ public abstract partial class Component
         }
     }
 
-    private void SyncRunning()
+    void SyncRunning()
     {
         var shouldRun = isCreated && Enabled && !IsDestroyed && Owner.IsActive;
         if (shouldRun == IsRunning)

@@ -1,10 +1,10 @@
 namespace Engine;
 
 /// <summary>Objects waiting to be destroyed at the end of a frame.</summary>
-internal static class Destruction
+static class Destruction
 {
-    private static readonly PriorityQueue<SceneObject, (double Due, long Order)> queue = new();
-    private static long order;
+    static readonly PriorityQueue<SceneObject, (double Due, long Order)> queue = new();
+    static long order;
 
     public static void Schedule(SceneObject item, float delay) => queue.Enqueue(item, (Clock.PreciseTime + delay, order++));
 
@@ -15,5 +15,5 @@ internal static class Destruction
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => queue.Clear();
+    static void Reset() => queue.Clear();
 }

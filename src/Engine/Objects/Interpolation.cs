@@ -6,10 +6,10 @@ namespace Engine;
 /// </summary>
 public sealed class Interpolation : Component
 {
-    private static readonly List<Interpolation> all = [];
+    static readonly List<Interpolation> all = [];
 
-    private (Vector3 Position, Quaternion Rotation) before, after, actual;
-    private SceneObject? parent;
+    (Vector3 Position, Quaternion Rotation) before, after, actual;
+    SceneObject? parent;
 
     /// <summary>Call before drawing, and <see cref="Restore"/> after it.</summary>
     public static void Apply()
@@ -47,7 +47,7 @@ public sealed class Interpolation : Component
             item.after = item.Pose;
     }
 
-    private (Vector3, Quaternion) Pose => (Owner.LocalPosition, Owner.LocalRotation);
+    (Vector3, Quaternion) Pose => (Owner.LocalPosition, Owner.LocalRotation);
 
     protected override void OnEnable()
     {
@@ -59,5 +59,5 @@ public sealed class Interpolation : Component
     protected override void OnDisable() => all.Remove(this);
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => all.Clear();
+    static void Reset() => all.Clear();
 }

@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>One of 32 named groups by which cameras and ray casts choose objects.</summary>
 public readonly record struct Layer
 {
-    private static readonly List<string> names = ["Default"];
+    static readonly List<string> names = ["Default"];
 
-    private Layer(int index) => Index = index;
+    Layer(int index) => Index = index;
 
     public static Layer Default => default;
 

@@ -75,5 +75,5 @@ public sealed partial class SceneObject
             child.Propagate(affected);
     }
 
-    private bool ShouldBeActive() => ActiveSelf && !IsDestroyed && (Parent?.IsActive ?? IsSceneRoot);
+    bool ShouldBeActive() => ActiveSelf && !IsDestroyed && (Parent?.IsActive ?? IsSceneRoot);
 }

@@ -60,5 +60,5 @@ public sealed partial class SceneObject
         }
     }
 
-    private InvalidOperationException Missing(string what) => new($"\"{Path}\" has no {what}.");
+    InvalidOperationException Missing(string what) => new($"\"{Path}\" has no {what}.");
 }

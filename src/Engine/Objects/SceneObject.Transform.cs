@@ -3,10 +3,10 @@ namespace Engine;
 // Where the object stands. World values are worked out when asked for and kept until something above moves.
 public sealed partial class SceneObject
 {
-    private Matrix4x4 worldMatrix;
-    private Quaternion worldRotation;
-    private bool isStale = true;
-    private int version;
+    Matrix4x4 worldMatrix;
+    Quaternion worldRotation;
+    bool isStale = true;
+    int version;
 
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
     public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
@@ -51,7 +51,7 @@ public sealed partial class SceneObject
     internal UiRect? Anchoring { get; set; }
 
     /// <summary>Where in the parent <see cref="LocalPosition"/> counts from.</summary>
-    private Vector3 AnchorOffset => Anchoring is null ? Vector3.Zero : new Vector3(Anchoring.AnchorPoint, 0);
+    Vector3 AnchorOffset => Anchoring is null ? Vector3.Zero : new Vector3(Anchoring.AnchorPoint, 0);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
@@ -62,7 +62,7 @@ public sealed partial class SceneObject
     public void Rotate(float x, float y, float z) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
-    private void Change<T>(ref T stored, T value) where T : IEquatable<T>
+    void Change<T>(ref T stored, T value) where T : IEquatable<T>
     {
         if (stored.Equals(value))
             return;
@@ -80,7 +80,7 @@ public sealed partial class SceneObject
             child.Invalidate();
     }
 
-    private SceneObject Resolved()
+    SceneObject Resolved()
     {
         if (!isStale)
             return this;

@@ -8,8 +8,8 @@ public sealed partial class SceneObject : ScenePart
 {
     public const string Untagged = "Untagged";
 
-    private readonly List<Component> components = [];
-    private readonly List<SceneObject> children = [];
+    readonly List<Component> components = [];
+    readonly List<SceneObject> children = [];
 
     public SceneObject(string name, params IEnumerable<ScenePart?> parts)
     {
@@ -88,7 +88,7 @@ public sealed partial class SceneObject : ScenePart
 
     internal void Remove(Component component) => components.Remove(component);
 
-    private void Detach()
+    void Detach()
     {
         Parent?.children.Remove(this);
         if (IsSceneRoot)

@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>A component that is reached through <see cref="instance"/>. The newest copy takes the name.</summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
-    private static T? current;
-    private static int launch;
+    static T? current;
+    static int launch;
 
     /// <summary>
     /// The newest copy of this launch. Its fields stay readable after its scene has gone; see <see cref="Exists"/>.

@@ -34,4 +34,4 @@ public abstract partial class Component
     }
 }
 
-internal enum ContactEvent { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }
+enum ContactEvent { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Keeps track of which colliders touch and tells their components.</summary>
-internal sealed class Contacts
+sealed class Contacts
 {
     /// <summary>Solids touch within this distance, because the solver keeps them from overlapping.</summary>
     public const float Skin = 0.02f;

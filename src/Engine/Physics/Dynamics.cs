@@ -10,7 +10,7 @@ namespace Engine;
 /// Moves the dynamic bodies with the solver. Other solids join it only once a dynamic one comes near,
 /// so a level full of idle colliders costs nothing to load.
 /// </summary>
-internal sealed class Dynamics : IDisposable
+sealed class Dynamics : IDisposable
 {
     readonly World world = new() { Gravity = JVector.Zero, AllowDeactivation = false, SolveMode = SolveMode.Deterministic };
     readonly Dictionary<Component, SolverBody> mirrors = [];

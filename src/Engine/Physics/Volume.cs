@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 namespace Engine;
 
 /// <summary>A collider's shape where it stands in the world: a box grown by a radius, which also describes a capsule.</summary>
-internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius) : ISupportMappable
+readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius) : ISupportMappable
 {
     const float Thinnest = 1e-4f;
 

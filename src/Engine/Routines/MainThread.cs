@@ -5,9 +5,9 @@ namespace Engine;
 /// <summary>The thread that runs frames. Awaits begun on it resume on it, once a frame.</summary>
 public static class MainThread
 {
-    private static FrameContext context = new();
-    private static SynchronizationContext? displaced;
-    private static int threadId = Environment.CurrentManagedThreadId;
+    static FrameContext context = new();
+    static SynchronizationContext? displaced;
+    static int threadId = Environment.CurrentManagedThreadId;
 
     public static SynchronizationContext Context => context;
     public static int Id => threadId;
@@ -40,9 +40,9 @@ public static class MainThread
 
     internal static void RunPosted() => context.Run();
 
-    private sealed class FrameContext : SynchronizationContext
+    sealed class FrameContext : SynchronizationContext
     {
-        private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = [];
+        readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = [];
 
         public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 

@@ -3,9 +3,9 @@ using System.Collections;
 namespace Engine;
 
 /// <summary>Resumes the running routines in the order they were started.</summary>
-internal static class Routines
+static class Routines
 {
-    private static readonly List<RunningRoutine> running = [];
+    static readonly List<RunningRoutine> running = [];
 
     public static RunningRoutine Start(Component owner, IEnumerator routine)
     {
@@ -40,5 +40,5 @@ internal static class Routines
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => running.Clear();
+    static void Reset() => running.Clear();
 }

@@ -6,12 +6,12 @@ namespace Engine;
 public sealed class RunningRoutine
 {
     // Keeps a loop over a condition that always holds from freezing the frame.
-    private const int MaxStepsPerFrame = 64;
+    const int MaxStepsPerFrame = 64;
 
-    private readonly Stack<IEnumerator> nesting = [];
-    private Wait wait = Wait.NextFrame;
-    private double due;
-    private long waitFrame;
+    readonly Stack<IEnumerator> nesting = [];
+    Wait wait = Wait.NextFrame;
+    double due;
+    long waitFrame;
 
     internal RunningRoutine(Component owner, IEnumerator routine)
     {
@@ -54,7 +54,7 @@ public sealed class RunningRoutine
         }
     }
 
-    private bool IsWaitOver(WaitKind moment) => wait.Kind switch
+    bool IsWaitOver(WaitKind moment) => wait.Kind switch
     {
         WaitKind.PhysicsStep or WaitKind.EndOfFrame => wait.Kind == moment,
         _ when moment != WaitKind.Condition => false,
@@ -63,7 +63,7 @@ public sealed class RunningRoutine
         _ => wait.Condition!(),
     };
 
-    private void Step()
+    void Step()
     {
         while (!IsDone)
         {
@@ -81,16 +81,16 @@ public sealed class RunningRoutine
         }
     }
 
-    private void BeginWait(object? yielded)
+    void BeginWait(object? yielded)
     {
         wait = yielded is null ? Wait.NextFrame : ToWait(yielded);
         waitFrame = Clock.Frame;
         due = (wait.Kind == WaitKind.RealTime ? Clock.PreciseUnscaledTime : Clock.PreciseTime) + wait.Duration;
     }
 
-    private static Wait ToWait(object yielded) => yielded as Wait ?? ToCondition(yielded);
+    static Wait ToWait(object yielded) => yielded as Wait ?? ToCondition(yielded);
 
-    private static Wait ToCondition(object yielded) => yielded switch
+    static Wait ToCondition(object yielded) => yielded switch
     {
         RunningRoutine other => Wait.Until(() => other.IsDone),
         SceneLoad load => Wait.Until(() => load.IsDone),

@@ -11,15 +11,15 @@ public sealed class TimedCall
     internal Action Action { get; }
     internal double Due { get; set; }
     internal float Period { get; init; }
-    private bool IsOver { get; set; }
+    bool IsOver { get; set; }
 
     public void Cancel() => IsOver = true;
 }
 
 /// <summary>Makes the timed calls that are due, each at most once a frame.</summary>
-internal static class TimedCalls
+static class TimedCalls
 {
-    private static readonly List<TimedCall> calls = [];
+    static readonly List<TimedCall> calls = [];
 
     public static TimedCall Add(Component owner, float delay, float period, Action action)
     {
@@ -46,5 +46,5 @@ internal static class TimedCalls
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => calls.Clear();
+    static void Reset() => calls.Clear();
 }

@@ -5,7 +5,7 @@ namespace Engine;
 /// </summary>
 public sealed class Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
+    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
         (Kind, Duration, Condition) = (kind, seconds, condition);
 
     /// <summary>Resumes after the next physics step and its contacts.</summary>
@@ -30,4 +30,4 @@ public sealed class Wait
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 }
 
-internal enum WaitKind { GameTime, RealTime, Condition, PhysicsStep, EndOfFrame }
+enum WaitKind { GameTime, RealTime, Condition, PhysicsStep, EndOfFrame }

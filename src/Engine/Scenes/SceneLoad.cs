@@ -5,9 +5,9 @@ public sealed class SceneLoad
 {
     public const float ReadyProgress = 0.9f;
 
-    private const float ProgressPerFrame = 0.3f;
+    const float ProgressPerFrame = 0.3f;
 
-    private readonly TaskCompletionSource completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     internal SceneLoad(Scene scene, float progress) => (Scene, Progress) = (scene, progress);
 

@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>The running scene, and the loading of the next. A scene is replaced only between frames.</summary>
 public static class Scenes
 {
-    private static readonly List<SceneObject> roots = [];
-    private static SceneLoad? pending;
+    static readonly List<SceneObject> roots = [];
+    static SceneLoad? pending;
 
     /// <summary>Raised when a scene's objects have been created and enabled, before their first frame.</summary>
     public static event Action<Scene>? Loaded;
@@ -90,12 +90,12 @@ public static class Scenes
             root.DestroyNow();
     }
 
-    private static Scene Named(string name) =>
+    static Scene Named(string name) =>
         BuildOrder.FirstOrDefault(scene => scene.Name == name)
         ?? throw new ArgumentException($"The build has no scene \"{name}\".", nameof(name));
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         roots.Clear();
         (pending, Loaded, ActiveIndex) = (null, null, -1);

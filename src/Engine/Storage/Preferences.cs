@@ -8,15 +8,15 @@ namespace Engine;
 /// </summary>
 public static class Preferences
 {
-    private const string FileName = "preferences.json";
-    private const float SaveInterval = 1;
+    const string FileName = "preferences.json";
+    const float SaveInterval = 1;
 
-    private static readonly Lock gate = new();
-    private static Dictionary<string, string> values = [];
-    private static string? path;
-    private static bool isChanged;
-    private static bool isFailing;
-    private static float nextSave;
+    static readonly Lock gate = new();
+    static Dictionary<string, string> values = [];
+    static string? path;
+    static bool isChanged;
+    static bool isFailing;
+    static float nextSave;
 
     public static bool HasKey(string key)
     {
@@ -78,7 +78,7 @@ public static class Preferences
         Save();
     }
 
-    private static string? Read(string key, string kind)
+    static string? Read(string key, string kind)
     {
         lock (gate)
         {
@@ -87,7 +87,7 @@ public static class Preferences
         }
     }
 
-    private static void Write(string key, string stored)
+    static void Write(string key, string stored)
     {
         lock (gate)
         {

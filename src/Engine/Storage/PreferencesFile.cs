@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>The preferences on disk: one JSON object of texts.</summary>
-internal static class PreferencesFile
+static class PreferencesFile
 {
     public static Dictionary<string, string> Read(string path)
     {
@@ -33,7 +33,7 @@ internal static class PreferencesFile
         Files.Replace(path, buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, string> ParseOrSetAside(string path)
+    static Dictionary<string, string> ParseOrSetAside(string path)
     {
         try
         {

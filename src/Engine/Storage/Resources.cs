@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>The assets that code asks for by path. Each is made when first asked for, once a launch.</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, object> made = [];
-    private static ResourceTable table = new();
+    static readonly Dictionary<string, object> made = [];
+    static ResourceTable table = new();
 
     public static string? Text(string path) => Load<string>(path);
 
@@ -32,6 +32,6 @@ public static class Resources
         made.Clear();
     }
 
-    private static bool IsUnder(string path, string folder) =>
+    static bool IsUnder(string path, string folder) =>
         folder.Length == 0 || path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal);
 }

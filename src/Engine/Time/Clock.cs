@@ -6,11 +6,11 @@ public static class Clock
     public const float PhysicsStep = 0.02f;
 
     // After a stall, play carries on from where it was instead of leaping ahead.
-    private const float LongestFrame = 0.1f;
+    const float LongestFrame = 0.1f;
 
-    private static double steppedTime;
-    private static float frameDelta;
-    private static long launchTimestamp;
+    static double steppedTime;
+    static float frameDelta;
+    static long launchTimestamp;
 
     /// <summary>The source of dates, delays and time-outs; a <see cref="DrivenTime"/> when there is no window.</summary>
     public static TimeProvider Provider { get; private set; } = TimeProvider.System;

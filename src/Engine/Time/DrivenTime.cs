@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>A clock that moves only when told to, so that an hour of play takes seconds. Its time zone is UTC.</summary>
 public sealed class DrivenTime(DateTimeOffset start) : TimeProvider
 {
-    private readonly List<Timer> timers = [];
-    private long ticks;
+    readonly List<Timer> timers = [];
+    long ticks;
 
     public DrivenTime() : this(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero))
     {
@@ -39,7 +39,7 @@ public sealed class DrivenTime(DateTimeOffset start) : TimeProvider
             timers.Clear();
     }
 
-    private Timer? TakeDue()
+    Timer? TakeDue()
     {
         lock (timers)
         {
@@ -55,7 +55,7 @@ public sealed class DrivenTime(DateTimeOffset start) : TimeProvider
         }
     }
 
-    private sealed class Timer(DrivenTime time, Action fire) : ITimer
+    sealed class Timer(DrivenTime time, Action fire) : ITimer
     {
         public Action Fire => fire;
         public long Due { get; private set; }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>An object as it stands on the canvas right now, with all that it inherits from its parents.</summary>
-internal struct UiElement
+struct UiElement
 {
     public SceneObject Owner;
     public Graphic? Graphic;

@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>
 /// Lays the canvases out and lists what is on them. Drawing and hit testing share the list, so they always agree.
 /// </summary>
-internal static class UiTree
+static class UiTree
 {
     static readonly List<UiElement> elements = [];
 

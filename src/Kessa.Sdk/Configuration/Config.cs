@@ -7,7 +7,7 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>The SDK's typed configuration: features ask here for a live handle of their record.</summary>
 public static class Config
 {
-    private static readonly ILogger Logger = LoggerFactory.Following(typeof(Config));
+    static readonly ILogger Logger = LoggerFactory.Following(typeof(Config));
 
     public static event Action? Initialized;
 
@@ -55,7 +55,7 @@ public static class Config
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         Service = null;
         Initialized = null;

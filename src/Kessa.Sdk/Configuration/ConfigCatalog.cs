@@ -7,10 +7,10 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>The JSON of every record by config id: the shipped file, with all the patches of this run merged in.</summary>
 public sealed class ConfigCatalog(ICatalogProvider catalogProvider, IPatchSource[] patchSources)
 {
-    private readonly JsonSerializer _serializer = JsonSerializer.Create(ConfigSerializerSettings.JsonSerializerSettings);
-    private HashSet<Guid> _appliedPatchGuids = [];
-    private JObject? _catalogJson;
-    private bool _isCatalogUpdateInProgress;
+    readonly JsonSerializer _serializer = JsonSerializer.Create(ConfigSerializerSettings.JsonSerializerSettings);
+    HashSet<Guid> _appliedPatchGuids = [];
+    JObject? _catalogJson;
+    bool _isCatalogUpdateInProgress;
 
     public void Load()
     {
@@ -47,6 +47,6 @@ public sealed class ConfigCatalog(ICatalogProvider catalogProvider, IPatchSource
         }
     }
 
-    private static async Task<CompletePatchData> ReadPatchAsync(IPatchSource source) =>
+    static async Task<CompletePatchData> ReadPatchAsync(IPatchSource source) =>
         new(await source.ReadPatchAsync(), source);
 }

@@ -7,7 +7,7 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>The registry of configuration record types.</summary>
 public static class ConfigInfo
 {
-    private static IReadOnlyList<Type>? _configTypes;
+    static IReadOnlyList<Type>? _configTypes;
 
     public static IReadOnlyList<Type> ConfigTypes =>
         _configTypes ??= [.. ReflectionUtility.GetTypesWithAttribute<ConfigAttribute>().Where(IsValidConfigType)];
@@ -22,7 +22,7 @@ public static class ConfigInfo
     public static Type? GetConfigType(string configId) =>
         ConfigTypes.FirstOrDefault(type => GetConfigAttribute(type).Id == configId);
 
-    private static string? FindFault(Type type)
+    static string? FindFault(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
         if (type.IsAbstract)
@@ -33,5 +33,5 @@ public static class ConfigInfo
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => _configTypes = null;
+    static void Reset() => _configTypes = null;
 }

@@ -6,9 +6,9 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>Loads the catalog, runs its updates and tells the handles whose records changed. Main thread only.</summary>
 public sealed class ConfigService : IConfigService
 {
-    private readonly ConfigHandleSource _configHandleSource = new();
-    private readonly IPatchSource[] _patchSources;
-    private readonly ConfigCatalog _configCatalog;
+    readonly ConfigHandleSource _configHandleSource = new();
+    readonly IPatchSource[] _patchSources;
+    readonly ConfigCatalog _configCatalog;
 
     public ConfigService(ICatalogProvider catalogProvider, IEnumerable<IPatchSource> patchSources)
     {
@@ -62,7 +62,7 @@ public sealed class ConfigService : IConfigService
         Raise(CatalogUpdated, "Error invoking CatalogUpdated event: ");
     }
 
-    private async Task UpdateIfPossible()
+    async Task UpdateIfPossible()
     {
         ThrowIfNotInitialized();
         if (!_configCatalog.IsUpdatePossible())
@@ -78,13 +78,13 @@ public sealed class ConfigService : IConfigService
         }
     }
 
-    private void ThrowIfNotInitialized()
+    void ThrowIfNotInitialized()
     {
         if (!IsInitialized)
             throw new InvalidOperationException("ConfigService is not initialized.");
     }
 
-    private static void Raise(Action? subscribers, string failureText)
+    static void Raise(Action? subscribers, string failureText)
     {
         try
         {

@@ -3,12 +3,12 @@ using Engine;
 namespace Kessa.Sdk.Foundation;
 
 /// <summary>Asks the engine on the main thread; other threads get the last answer.</summary>
-internal sealed class EngineNetworkInformation : INetworkInformation
+sealed class EngineNetworkInformation : INetworkInformation
 {
-    private static volatile bool _lastAnswer;
+    static volatile bool _lastAnswer;
 
     public bool IsNetworkReachable => ThreadInfo.IsMainThread ? _lastAnswer = Application.IsReachable : _lastAnswer;
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => _lastAnswer = false;
+    static void Reset() => _lastAnswer = false;
 }

@@ -5,9 +5,9 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>Starts stopwatches that stand still while the application has no focus.</summary>
 public static class ForegroundOnlyStopwatchSource
 {
-    private static readonly Lock Gate = new();
-    private static TimeSpan _timeWithoutFocus;
-    private static DateTimeOffset? _focusLostAt;
+    static readonly Lock Gate = new();
+    static TimeSpan _timeWithoutFocus;
+    static DateTimeOffset? _focusLostAt;
 
     /// <summary>A clock that only runs in the foreground. All stopwatches read it, so none has to be paused.</summary>
     internal static DateTimeOffset Now
@@ -22,14 +22,14 @@ public static class ForegroundOnlyStopwatchSource
     public static ForegroundOnlyStopwatch StartNew() => new(Now);
 
     [OnLoad(LoadPhase.Registration)]
-    private static void Register()
+    static void Register()
     {
         _timeWithoutFocus = TimeSpan.Zero;
         _focusLostAt = null;
         Application.FocusChanged += OnFocusChanged;
     }
 
-    private static void OnFocusChanged(bool hasFocus)
+    static void OnFocusChanged(bool hasFocus)
     {
         lock (Gate)
         {

@@ -5,7 +5,7 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>What the host decides for the SDK at launch; it travels in <see cref="LaunchOptions.Settings"/>.</summary>
 public sealed record KessaSettings
 {
-    private static readonly KessaSettings Standalone = new();
+    static readonly KessaSettings Standalone = new();
 
     public static KessaSettings Current => Application.Setting<KessaSettings>() ?? Standalone;
 

@@ -7,7 +7,7 @@ public static class SdkInfo
 {
     public const string CoreModuleId = "com.kessagames.sdk-core";
 
-    private const string Company = "Kessa Games";
+    const string Company = "Kessa Games";
 
     /// <returns>major.minor.build, or null for an unknown module.</returns>
     public static string? GetModuleVersionString(string moduleId) => TypeIndex.Current.Assemblies

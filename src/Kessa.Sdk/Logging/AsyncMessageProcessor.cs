@@ -5,14 +5,14 @@ namespace Kessa.Sdk.Logging;
 /// <summary>Buffers messages and delivers them in batches from a worker, so that logging never waits for an output.</summary>
 public sealed class AsyncMessageProcessor(ILogger logger, IReadOnlyList<ILogOutput> logOutputs)
 {
-    private const int WakeAboveCount = 10;
-    private static readonly TimeSpan ProcessingInterval = TimeSpan.FromMilliseconds(100);
+    const int WakeAboveCount = 10;
+    static readonly TimeSpan ProcessingInterval = TimeSpan.FromMilliseconds(100);
 
-    private readonly List<LogMessage> _buffer = [];
-    private readonly List<LogMessage> _batch = [];
-    private readonly object _bufferLock = new();
-    private readonly Lock _flushLock = new();
-    private volatile bool _isStopped;
+    readonly List<LogMessage> _buffer = [];
+    readonly List<LogMessage> _batch = [];
+    readonly object _bufferLock = new();
+    readonly Lock _flushLock = new();
+    volatile bool _isStopped;
 
     /// <summary>Replaced whole, never changed in place, so the worker reads it without a lock.</summary>
     public IReadOnlyList<ILogOutput> LogOutputs { get; set; } = logOutputs;
@@ -60,7 +60,7 @@ public sealed class AsyncMessageProcessor(ILogger logger, IReadOnlyList<ILogOutp
         }
     }
 
-    private void Work()
+    void Work()
     {
         while (!_isStopped)
         {
@@ -73,7 +73,7 @@ public sealed class AsyncMessageProcessor(ILogger logger, IReadOnlyList<ILogOutp
         }
     }
 
-    private bool TakeBatch()
+    bool TakeBatch()
     {
         _batch.Clear();
         lock (_bufferLock)
@@ -84,7 +84,7 @@ public sealed class AsyncMessageProcessor(ILogger logger, IReadOnlyList<ILogOutp
         return _batch.Count > 0;
     }
 
-    private void Push(ILogOutput output)
+    void Push(ILogOutput output)
     {
         try
         {

@@ -6,7 +6,7 @@ namespace Kessa.Sdk.Logging;
 /// <summary>Writes messages to the engine's console.</summary>
 public sealed class ConsoleLogOutput : ILogOutput
 {
-    private readonly IConfigHandle<LoggerConfig> _configHandle;
+    readonly IConfigHandle<LoggerConfig> _configHandle;
 
     public ConsoleLogOutput(IConfigHandle<LoggerConfig> configHandle)
     {

@@ -10,16 +10,16 @@ namespace Kessa.Sdk.Logging;
 /// <summary>Sorts messages into kept and discarded, and hands each kind to the worker that feeds its outputs.</summary>
 public sealed class FilteredLogStream : ILogStream
 {
-    private const int OwnStackFrames = 3;
+    const int OwnStackFrames = 3;
 
-    private readonly IConfigHandle<LoggerConfig> _configHandle;
-    private readonly ConcurrentQueue<LogMessage> _beforeInitializationMessages = new();
-    private readonly AsyncMessageProcessor _regularLogProcessor;
-    private readonly AsyncMessageProcessor _discardedLogProcessor;
-    private readonly ILogger _logger;
-    private readonly bool _isEditor = ApplicationInfo.IsEditor;
-    private bool _debugLoggedInfoAboutMessagesBeforeInit;
-    private volatile bool _initialized;
+    readonly IConfigHandle<LoggerConfig> _configHandle;
+    readonly ConcurrentQueue<LogMessage> _beforeInitializationMessages = new();
+    readonly AsyncMessageProcessor _regularLogProcessor;
+    readonly AsyncMessageProcessor _discardedLogProcessor;
+    readonly ILogger _logger;
+    readonly bool _isEditor = ApplicationInfo.IsEditor;
+    bool _debugLoggedInfoAboutMessagesBeforeInit;
+    volatile bool _initialized;
 
     public FilteredLogStream(IConfigHandle<LoggerConfig> configHandle, IEnumerable<ILogOutput> logOutputs)
     {
@@ -31,7 +31,7 @@ public sealed class FilteredLogStream : ILogStream
         UpdateConfigAndFilter();
     }
 
-    private LoggerConfig Settings => _configHandle.Config;
+    LoggerConfig Settings => _configHandle.Config;
 
     public void Initialize()
     {
@@ -63,16 +63,16 @@ public sealed class FilteredLogStream : ILogStream
         _discardedLogProcessor.Flush();
     }
 
-    private void OnProcessExit(object? sender, EventArgs e) => Stop();
+    void OnProcessExit(object? sender, EventArgs e) => Stop();
 
-    private void Stop()
+    void Stop()
     {
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
         _regularLogProcessor.StopProcessing();
         _discardedLogProcessor.StopProcessing();
     }
 
-    private void InitializeOutput(ILogOutput output)
+    void InitializeOutput(ILogOutput output)
     {
         try
         {
@@ -86,17 +86,17 @@ public sealed class FilteredLogStream : ILogStream
         }
     }
 
-    private void UpdateConfigAndFilter()
+    void UpdateConfigAndFilter()
     {
         _configHandle.UpdateConfig();
         _discardedLogProcessor.LogOutputs =
             [.. _regularLogProcessor.LogOutputs.Where(output => TakesDiscarded(output.GetType()))];
     }
 
-    private bool TakesDiscarded(Type outputType) => Settings.OutputsForDiscardedLogs.Contains(outputType);
+    bool TakesDiscarded(Type outputType) => Settings.OutputsForDiscardedLogs.Contains(outputType);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Hold(LogMessage message)
+    void Hold(LogMessage message)
     {
         if (!Interlocked.Exchange(ref _debugLoggedInfoAboutMessagesBeforeInit, true))
             Engine.Log.Info("Logging before initialization, the logs will be processed after the log factory is initialized.");
@@ -110,7 +110,7 @@ public sealed class FilteredLogStream : ILogStream
     }
 
     // A message leaves the queue only once it is logged, so later ones line up behind it.
-    private void ReplayHeldMessages()
+    void ReplayHeldMessages()
     {
         lock (_beforeInitializationMessages)
         {
@@ -123,7 +123,7 @@ public sealed class FilteredLogStream : ILogStream
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void DoLog(LogMessage message, bool canUseCurrentStack)
+    void DoLog(LogMessage message, bool canUseCurrentStack)
     {
         if (!_isEditor && _regularLogProcessor.LogOutputs.Count == 0)
         {
@@ -144,7 +144,7 @@ public sealed class FilteredLogStream : ILogStream
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private StackTrace? CreateMessageStackTrace(LogMessage message)
+    StackTrace? CreateMessageStackTrace(LogMessage message)
     {
         var options = Settings.StackTraceOptions;
         var isWanted = _isEditor || options.LogLevelsWithStackTrace.Includes(message.Level);

@@ -6,7 +6,7 @@ namespace Kessa.Sdk.Logging;
 [Config("sdk-logger", ProjectSettingsTabPath = "KESSA/Logging")]
 public sealed class LoggerConfig
 {
-    private const LogLevels AllButTrace = LogLevels.Info | LogLevels.Warning | LogLevels.Error;
+    const LogLevels AllButTrace = LogLevels.Info | LogLevels.Warning | LogLevels.Error;
 
     public LogFilter LogFilter { get; set; } = new()
     {

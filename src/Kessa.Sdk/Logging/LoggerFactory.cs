@@ -22,9 +22,9 @@ public static class LoggerFactory
     public static ILogger Following(string? category) => new FollowingLogger(category);
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => Instance = null;
+    static void Reset() => Instance = null;
 
-    private sealed class FollowingLogger(string? category) : ILogger
+    sealed class FollowingLogger(string? category) : ILogger
     {
         [LoggerMethod]
         public void Log(LogLevel level, string? message, object? context, Exception? exception)

@@ -6,7 +6,7 @@ using Kessa.Sdk.Foundation;
 namespace Kessa.Sdk.Logging;
 
 /// <summary>The console's text for exceptions and stack traces.</summary>
-internal static class StackText
+static class StackText
 {
     /// <summary>Innermost exception first.</summary>
     public static void AppendException(this StringBuilder text, Exception exception)
@@ -36,9 +36,9 @@ internal static class StackText
         text.AppendJoin('\n', frames.Skip(hidden).Select(frame => $"{MethodText(frame.GetMethod())} {FileText(frame)}"));
     }
 
-    private static bool IsLoggerMethod(StackFrame frame) => frame.GetMethod()?.IsDefined(typeof(LoggerMethodAttribute)) == true;
+    static bool IsLoggerMethod(StackFrame frame) => frame.GetMethod()?.IsDefined(typeof(LoggerMethodAttribute)) == true;
 
-    private static string MethodText(MethodBase? method)
+    static string MethodText(MethodBase? method)
     {
         if (method is null)
             return "<unknown method>";
@@ -46,7 +46,7 @@ internal static class StackText
         return $"{method.DeclaringType?.FullName ?? "Unknown"}:{method.Name}({parameters})";
     }
 
-    private static string FileText(StackFrame frame)
+    static string FileText(StackFrame frame)
     {
         if (IsLoggerMethod(frame) || frame.GetFileName() is not { Length: > 0 } path)
             return "";

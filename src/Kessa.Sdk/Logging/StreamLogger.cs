@@ -16,7 +16,7 @@ public sealed class StreamLogger(ILogStream logStream, string? category) : ILogg
     public void Log(LogLevel level, string? message, object? context, Exception? exception) =>
         logStream.Log(new LogMessage(message, level, SourceCategories, context, exception));
 
-    private static List<string> WithParents(string? category)
+    static List<string> WithParents(string? category)
     {
         List<string> categories = [];
         while (category is not null)

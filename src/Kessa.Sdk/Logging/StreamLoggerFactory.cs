@@ -8,8 +8,8 @@ namespace Kessa.Sdk.Logging;
 /// <summary>The real factory: all its loggers feed one filtered stream.</summary>
 public sealed class StreamLoggerFactory : ILoggerFactory
 {
-    private readonly FilteredLogStream _filteredLogStream;
-    private readonly IConfigService _configService;
+    readonly FilteredLogStream _filteredLogStream;
+    readonly IConfigService _configService;
 
     public StreamLoggerFactory(IConfigService? configService)
     {
@@ -27,7 +27,7 @@ public sealed class StreamLoggerFactory : ILoggerFactory
     /// <summary>Returns once everything logged so far has reached the outputs.</summary>
     public void Flush() => _filteredLogStream.Flush();
 
-    private object? TryCreateOutput(Type type)
+    object? TryCreateOutput(Type type)
     {
         try
         {
@@ -41,7 +41,7 @@ public sealed class StreamLoggerFactory : ILoggerFactory
     }
 
     /// <summary>An output may ask for the configuration service, for any number of handles, or for nothing.</summary>
-    private object?[] ArgumentsFor(Type outputType)
+    object?[] ArgumentsFor(Type outputType)
     {
         if (outputType.GetConstructor([typeof(IConfigService)]) is not null)
             return [_configService];
@@ -53,7 +53,7 @@ public sealed class StreamLoggerFactory : ILoggerFactory
         return [.. (handleParameters ?? []).Select(HandleFor)];
     }
 
-    private object? HandleFor(ParameterInfo parameter) => typeof(IConfigService)
+    object? HandleFor(ParameterInfo parameter) => typeof(IConfigService)
         .GetMethod(nameof(IConfigService.GetHandle))!
         .MakeGenericMethod(parameter.ParameterType.GetGenericArguments())
         .Invoke(_configService, null);

@@ -67,5 +67,5 @@ public sealed partial class KessaBridge
     }
 
     [GeneratedRegex("[0-9]+")]
-    private static partial Regex Number { get; }
+    static partial Regex Number { get; }
 }

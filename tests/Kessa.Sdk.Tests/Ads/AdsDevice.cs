@@ -11,7 +11,7 @@ using Newtonsoft.Json.Linq;
 namespace Kessa.Sdk.Tests;
 
 /// <summary>The whole SDK over the local ad services, with the catalog and the manifest that the game ships.</summary>
-internal sealed class AdsDevice : HeadlessHost
+sealed class AdsDevice : HeadlessHost
 {
     public const string HighRewarded = "3f7a0e5c2b8d6149";
     public const string LowRewarded = "b4e1c9a7f0d35628";

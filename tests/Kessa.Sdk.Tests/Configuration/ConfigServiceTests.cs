@@ -7,9 +7,9 @@ namespace Kessa.Sdk.Tests;
 
 public sealed class ConfigServiceTests : IDisposable
 {
-    private const string Levels = "LogFilter.DefaultAllowedLogLevels";
+    const string Levels = "LogFilter.DefaultAllowedLogLevels";
 
-    private readonly LiveOpsDevice _device = new();
+    readonly LiveOpsDevice _device = new();
 
     public void Dispose() => _device.Dispose();
 
@@ -82,22 +82,22 @@ public sealed class ConfigServiceTests : IDisposable
         Assert.Throws<ConfigNotInitializedException>(Config.GetHandle<LoggerConfig>);
     }
 
-    private static MergePatchOperation Set(string path, object value, string id = "sdk-logger") =>
+    static MergePatchOperation Set(string path, object value, string id = "sdk-logger") =>
         new(id, PropertyPath.Parse(path), value);
 
-    private ConfigService Start(string catalog, params IPatchSource[] sources)
+    ConfigService Start(string catalog, params IPatchSource[] sources)
     {
         var service = new ConfigService(new Catalog(catalog), sources);
         _device.Await(service.Initialize());
         return service;
     }
 
-    private sealed record Catalog(string Text) : ICatalogProvider
+    sealed record Catalog(string Text) : ICatalogProvider
     {
         public string GetCatalog() => Text;
     }
 
-    private sealed class Source(int priority, params IPatchOperation[] operations) : IPatchSource
+    sealed class Source(int priority, params IPatchOperation[] operations) : IPatchSource
     {
         public IPatchOperation[] Operations { get; set; } = operations;
         public int DefaultPatchPriority => priority;

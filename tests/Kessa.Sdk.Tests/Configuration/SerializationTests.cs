@@ -9,7 +9,7 @@ namespace Kessa.Sdk.Tests;
 
 public sealed class SerializationTests
 {
-    private static JsonSerializer Serializer => JsonSerializer.Create(ConfigSerializerSettings.JsonSerializerSettings);
+    static JsonSerializer Serializer => JsonSerializer.Create(ConfigSerializerSettings.JsonSerializerSettings);
 
     [Fact]
     public void Only_public_and_marked_members_of_supported_types_take_part()
@@ -85,9 +85,9 @@ public sealed class SerializationTests
         Assert.Equal((LogLevels.Error, 2), (filter.DefaultAllowedLogLevels, filter.CategorySpecificFilters.Count));
     }
 
-    private static T Read<T>(string json) => JObject.Parse(json).ToObject<T>(Serializer)!;
+    static T Read<T>(string json) => JObject.Parse(json).ToObject<T>(Serializer)!;
 
-    private sealed class Members
+    sealed class Members
     {
         public int Field = 1;
         [NonSerialized] public int Excluded = 1;
@@ -102,7 +102,7 @@ public sealed class SerializationTests
         public Dictionary<int, int>? ByNumber { get; set; }
     }
 
-    private sealed class Values
+    sealed class Values
     {
         public int Count { get; set; } = 4;
         public string? Name { get; set; }
@@ -116,7 +116,7 @@ public sealed class SerializationTests
         public Color32 Bytes { get; set; }
     }
 
-    private sealed class Kinds
+    sealed class Kinds
     {
         [KindOf(typeof(IPatchSource))] public Type? Kind { get; set; }
         public List<IPatchSource> Sources { get; set; } = [];

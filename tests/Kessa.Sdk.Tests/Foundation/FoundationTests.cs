@@ -6,7 +6,7 @@ namespace Kessa.Sdk.Tests;
 
 public sealed class FoundationTests
 {
-    private readonly IFileSystem _files = IFileSystem.Default;
+    readonly IFileSystem _files = IFileSystem.Default;
 
     [Fact]
     public void A_two_step_write_that_fails_keeps_the_old_text_and_leaves_nothing_behind()

@@ -45,6 +45,6 @@ public sealed class BindingTests
             line => Assert.EndsWith("property 'id.a.b'. The binding 'TWIN' will be ignored.", line.Message));
     }
 
-    private static ConfigBinding Bind(string name, string path, string id = "id") =>
+    static ConfigBinding Bind(string name, string path, string id = "id") =>
         new() { SplitrunVariableName = name, ConfigId = id, ConfigPropertyPath = path };
 }

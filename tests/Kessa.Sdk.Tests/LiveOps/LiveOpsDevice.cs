@@ -7,12 +7,12 @@ using Kessa.Sdk.Splitrun;
 namespace Kessa.Sdk.Tests;
 
 /// <summary>A device that ships with SPEED = 1, and whose catalog binds PREFIX to a property of the logger's record.</summary>
-internal sealed class LiveOpsDevice : HeadlessHost
+sealed class LiveOpsDevice : HeadlessHost
 {
     public const string Token = "secret-token";
 
-    private const string ShippedResponse = """{ "ConfigHash": "shipped", "Config": { "SPEED": 1 } }""";
-    private const string Catalog = """
+    const string ShippedResponse = """{ "ConfigHash": "shipped", "Config": { "SPEED": 1 } }""";
+    const string Catalog = """
         {
           "sdk-logger": { "StackTraceOptions": { "LogLevelsWithStackTrace": 0 } },
           "sdk-ad-policies": {
@@ -66,7 +66,7 @@ internal sealed class LiveOpsDevice : HeadlessHost
         WaitUntilReady();
     }
 
-    private static LaunchOptions Install(string folder, Uri? host, string defaultResponse)
+    static LaunchOptions Install(string folder, Uri? host, string defaultResponse)
     {
         var streaming = Path.Combine(folder, "Streaming");
         Files.Replace(Path.Combine(streaming, RuntimeCatalogProvider.ConfigCatalogFilePath), Catalog);

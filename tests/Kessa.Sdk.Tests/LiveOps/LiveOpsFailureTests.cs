@@ -7,13 +7,13 @@ namespace Kessa.Sdk.Tests;
 
 public sealed class LiveOpsFailureTests
 {
-    private const string NetworkError = "Failed to fetch config due to network error: Network request failed: ";
-    private const string OtherError = "Failed to fetch config. Network request failed: ";
-    private const string BadStatus = OtherError + "Response finished with status code other than 2xx. Status code: ";
+    const string NetworkError = "Failed to fetch config due to network error: Network request failed: ";
+    const string OtherError = "Failed to fetch config. Network request failed: ";
+    const string BadStatus = OtherError + "Response finished with status code other than 2xx. Status code: ";
 
-    private static readonly Reply Tempting = Serve("bad", """{ "SPEED": 99 }""");
+    static readonly Reply Tempting = Serve("bad", """{ "SPEED": 99 }""");
 
-    private static readonly Dictionary<string, Func<Reply>> BadReplies = new()
+    static readonly Dictionary<string, Func<Reply>> BadReplies = new()
     {
         ["silent"] = () => Reply.Silence,
         ["4xx"] = () => Tempting with { StatusCode = 403 },

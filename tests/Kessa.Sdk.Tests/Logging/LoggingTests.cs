@@ -6,10 +6,10 @@ namespace Kessa.Sdk.Tests;
 
 public sealed class LoggingTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
-    private readonly ConfigHandle<LoggerConfig> _handle = new(new LoggerConfig());
+    readonly HeadlessHost _host = new();
+    readonly ConfigHandle<LoggerConfig> _handle = new(new LoggerConfig());
 
-    private string[] Console => [.. _host.Entries.Select(entry => entry.Message)];
+    string[] Console => [.. _host.Entries.Select(entry => entry.Message)];
 
     public void Dispose() => _host.Dispose();
 
@@ -82,16 +82,16 @@ public sealed class LoggingTests : IDisposable
         Assert.Equal(pushes, _host.Errors.Count());
     }
 
-    private static ILogger LoggerOn(FilteredLogStream stream, string category = "Game") => new StreamLogger(stream, category);
+    static ILogger LoggerOn(FilteredLogStream stream, string category = "Game") => new StreamLogger(stream, category);
 
-    private FilteredLogStream Start(params ILogOutput[] otherOutputs)
+    FilteredLogStream Start(params ILogOutput[] otherOutputs)
     {
         var stream = new FilteredLogStream(_handle, [new ConsoleLogOutput(_handle), .. otherOutputs]);
         stream.Initialize();
         return stream;
     }
 
-    private sealed class FailingOutput(Exception failure) : ILogOutput
+    sealed class FailingOutput(Exception failure) : ILogOutput
     {
         public int Pushes { get; private set; }
 

@@ -12,7 +12,7 @@ using Newtonsoft.Json.Linq;
 namespace Kessa.Sdk.Tests;
 
 /// <summary>The whole SDK as a game launches it: the splash scene, then one empty scene.</summary>
-internal sealed class SdkDevice : HeadlessHost
+sealed class SdkDevice : HeadlessHost
 {
     /// <summary>The splash screen is still on when this returns, so the local clients can be scripted.</summary>
     public SdkDevice(

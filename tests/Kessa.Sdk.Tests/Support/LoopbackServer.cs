@@ -11,9 +11,9 @@ public sealed record ReceivedRequest(string Method, string Path, IReadOnlyDictio
 /// <summary>A small real HTTP server on a free loopback port. It speaks on the bare socket, so it can also misbehave.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _closing = new();
-    private readonly ConcurrentQueue<ReceivedRequest> _requests = [];
+    readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource _closing = new();
+    readonly ConcurrentQueue<ReceivedRequest> _requests = [];
 
     public LoopbackServer(Reply reply) : this(_ => reply) { }
 
@@ -39,13 +39,13 @@ public sealed class LoopbackServer : IDisposable
         _listener.Dispose();
     }
 
-    private async Task AcceptAsync()
+    async Task AcceptAsync()
     {
         while (true)
             _ = ServeAsync(await _listener.AcceptTcpClientAsync(_closing.Token));
     }
 
-    private async Task ServeAsync(TcpClient client)
+    async Task ServeAsync(TcpClient client)
     {
         using var connection = client;
         var stream = client.GetStream();
@@ -56,7 +56,7 @@ public sealed class LoopbackServer : IDisposable
         await stream.WriteAsync(reply.ToBytes(), _closing.Token);
     }
 
-    private async Task<ReceivedRequest> ReadAsync(Stream stream)
+    async Task<ReceivedRequest> ReadAsync(Stream stream)
     {
         // Latin-1 maps bytes to characters one to one, so the body's length can be counted in characters.
         var reader = new StreamReader(stream, Encoding.Latin1, detectEncodingFromByteOrderMarks: false);

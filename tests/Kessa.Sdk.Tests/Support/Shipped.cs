@@ -4,7 +4,7 @@ using Kessa.Sdk.MetaSystems;
 namespace Kessa.Sdk.Tests;
 
 /// <summary>The files and resources that the game gives the SDK.</summary>
-internal static class Shipped
+static class Shipped
 {
     public static string Text(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Shipped", name));
 

@@ -89,4 +89,4 @@ public static class Outline
         from == to ? Vector2.UnitX : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
 }
 
-internal readonly record struct OutlinePoint(Vector2 Position, Vector2 Normal);
+readonly record struct OutlinePoint(Vector2 Position, Vector2 Normal);

@@ -5,7 +5,7 @@ namespace Kessa.Sdk.Configuration;
 /// <inheritdoc cref="IConfigHandle{T}"/>
 public sealed class ConfigHandle<T>(T config) : IConfigHandle<T>, INotifyConfigChanged
 {
-    private T _latestConfig = config;
+    T _latestConfig = config;
 
     public event Action? UpdateAvailable;
 

@@ -3,7 +3,7 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>Makes handles, and gives all those of one type the same new record.</summary>
 public sealed class ConfigHandleSource
 {
-    private readonly WeakHandleStore _handleStore = new();
+    readonly WeakHandleStore _handleStore = new();
 
     public ConfigHandle<T> GetHandle<T>(Func<T> getConfig)
     {

@@ -3,7 +3,7 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>Knows the handles of each record type without keeping them alive.</summary>
 public sealed class WeakHandleStore
 {
-    private readonly Dictionary<Type, List<WeakReference<INotifyConfigChanged>>> _handleReferences = [];
+    readonly Dictionary<Type, List<WeakReference<INotifyConfigChanged>>> _handleReferences = [];
 
     public void Add<T>(ConfigHandle<T> handle)
     {
@@ -20,7 +20,7 @@ public sealed class WeakHandleStore
         return references is not null;
     }
 
-    private static IEnumerable<INotifyConfigChanged> GetAndCleanHandles(List<WeakReference<INotifyConfigChanged>> references)
+    static IEnumerable<INotifyConfigChanged> GetAndCleanHandles(List<WeakReference<INotifyConfigChanged>> references)
     {
         for (var i = references.Count - 1; i >= 0; i--)
         {

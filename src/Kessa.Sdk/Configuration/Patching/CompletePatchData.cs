@@ -11,6 +11,6 @@ public sealed class CompletePatchData(Patch patch, IPatchSource patchSource)
     public IReadOnlyList<IPatchOperation> Operations => Patch.Operations;
     public string SourceName => PatchSource.GetType().Name;
 
-    private static int PriorityOf(IPatchSource source, PatchingConfig config) =>
+    static int PriorityOf(IPatchSource source, PatchingConfig config) =>
         config.UseAllPatchSources ? source.DefaultPatchPriority : config.IncludedPatchSources.IndexOf(source.GetType());
 }

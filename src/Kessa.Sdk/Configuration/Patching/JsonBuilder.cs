@@ -32,7 +32,7 @@ public sealed class JsonBuilder
 
     public void VisitProperty(string name) => Result = new JObject { [name] = Result };
 
-    private static string PropertyNameOf(PathPart part) => part switch
+    static string PropertyNameOf(PathPart part) => part switch
     {
         PathPart.Name(var name) => name,
         PathPart.Key(string key) => key,

@@ -51,7 +51,7 @@ public sealed class PropertyPath(params IReadOnlyList<PathPart> parts)
         _ => $"[\"{((PathPart.Key)part).Value}\"]",
     }));
 
-    private static (PathPart? Part, int Length) ReadPart(ReadOnlySpan<char> text) => text switch
+    static (PathPart? Part, int Length) ReadPart(ReadOnlySpan<char> text) => text switch
     {
         ['.' or '"', ..] => default,
         ['[', '"', ..] => ReadKey(text[2..]),
@@ -59,21 +59,21 @@ public sealed class PropertyPath(params IReadOnlyList<PathPart> parts)
         _ => ReadName(text),
     };
 
-    private static (PathPart?, int) ReadName(ReadOnlySpan<char> text)
+    static (PathPart?, int) ReadName(ReadOnlySpan<char> text)
     {
         var end = text.IndexOfAny('.', '[');
         var name = end < 0 ? text : text[..end];
         return (new PathPart.Name(name.ToString()), name.Length);
     }
 
-    private static (PathPart?, int) ReadKey(ReadOnlySpan<char> inside)
+    static (PathPart?, int) ReadKey(ReadOnlySpan<char> inside)
     {
         var end = inside.IndexOf('"');
         var isClosed = end >= 0 && inside[end..].StartsWith("\"]");
         return isClosed ? (new PathPart.Key(inside[..end].ToString()), end + "[\"\"]".Length) : default;
     }
 
-    private static (PathPart?, int) ReadIndex(ReadOnlySpan<char> inside)
+    static (PathPart?, int) ReadIndex(ReadOnlySpan<char> inside)
     {
         var end = inside.IndexOf(']');
         if (end < 0 || !int.TryParse(inside[..end], CultureInfo.InvariantCulture, out var index) || index < 0)

@@ -10,7 +10,7 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>Tells the JSON library which members of a record to use, and how.</summary>
 public sealed class ConfigContractResolver : DefaultContractResolver
 {
-    private static readonly Type[] LibraryMarks =
+    static readonly Type[] LibraryMarks =
         [typeof(JsonPropertyAttribute), typeof(JsonRequiredAttribute), typeof(JsonIgnoreAttribute)];
 
     protected override List<MemberInfo> GetSerializableMembers(Type objectType)
@@ -57,7 +57,7 @@ public sealed class ConfigContractResolver : DefaultContractResolver
         }
     }
 
-    private static bool IsSupported(MemberInfo member, Type recordType)
+    static bool IsSupported(MemberInfo member, Type recordType)
     {
         if (PropertyScanner.FindMark<ByReferenceAttribute>(member) is not null)
             return false;
@@ -68,7 +68,7 @@ public sealed class ConfigContractResolver : DefaultContractResolver
         return false;
     }
 
-    private static void ApplyRecordRules(JsonProperty property)
+    static void ApplyRecordRules(JsonProperty property)
     {
         var type = property.PropertyType!;
         if (FindInterface(type, typeof(IDictionary<,>)) is not null || FindInterface(type, typeof(ISet<>)) is not null)
@@ -77,7 +77,7 @@ public sealed class ConfigContractResolver : DefaultContractResolver
         property.Writable = true;
     }
 
-    private static void RestrictKinds(JsonProperty property, MemberInfo member)
+    static void RestrictKinds(JsonProperty property, MemberInfo member)
     {
         var type = property.PropertyType!;
         var itemType = FindInterface(type, typeof(IDictionary<,>))?.GetGenericArguments()[1]
@@ -88,7 +88,7 @@ public sealed class ConfigContractResolver : DefaultContractResolver
             property.ItemConverter ??= KindConverterFor(itemType, member);
     }
 
-    private static JsonConverter? KindConverterFor(Type type, MemberInfo member)
+    static JsonConverter? KindConverterFor(Type type, MemberInfo member)
     {
         if (type == typeof(Type))
             return PropertyScanner.FindMark<KindOfAttribute>(member) is { } kind ? new TypeJsonConverter(kind.BaseType) : null;
@@ -98,6 +98,6 @@ public sealed class ConfigContractResolver : DefaultContractResolver
         return mayHaveKinds && TypeIndex.Current.Assemblies.Contains(type.Assembly) ? new KindConverter(type) : null;
     }
 
-    private static Type? FindInterface(Type type, Type openInterface) =>
+    static Type? FindInterface(Type type, Type openInterface) =>
         type.GetInterfaces().Prepend(type).FirstOrDefault(candidate => candidate.IsConstructedFrom(openInterface));
 }

@@ -8,11 +8,11 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>The settings by which every record is read and written.</summary>
 public static class ConfigSerializerSettings
 {
-    private const string WrongCallbackText =
+    const string WrongCallbackText =
         "must have a single parameter of type 'System.Runtime.Serialization.StreamingContext'";
 
     // Kept across launches: the resolver's contracts are costly to build and never change.
-    private static readonly ConfigContractResolver Resolver = new();
+    static readonly ConfigContractResolver Resolver = new();
 
     public static JsonSerializerSettings JsonSerializerSettings
     {

@@ -6,9 +6,9 @@ namespace Kessa.Sdk.Configuration;
 
 /// <summary>Lets "$type" choose only among the application's own implementations of a member's declared type.</summary>
 /// <remarks>The JSON may come from a server, so the JSON library's own type names stay switched off.</remarks>
-internal sealed class KindConverter(Type declaredType) : JsonConverter
+sealed class KindConverter(Type declaredType) : JsonConverter
 {
-    private const string TypeKey = "$type";
+    const string TypeKey = "$type";
 
     public override bool CanConvert(Type objectType) => declaredType.IsAssignableFrom(objectType);
 
@@ -34,7 +34,7 @@ internal sealed class KindConverter(Type declaredType) : JsonConverter
         return existingValue;
     }
 
-    private Type Resolve(string name)
+    Type Resolve(string name)
     {
         // The name may be followed by its assembly, which is not needed to find it.
         if (TypeJsonConverter.Resolve(name.Split(',')[0].Trim(), declaredType) is { IsAbstract: false } kind)

@@ -7,15 +7,15 @@ namespace Kessa.Sdk.Configuration;
 /// <summary>Finds the members of a record that may take part in its JSON: the public ones and the marked ones.</summary>
 public static class PropertyScanner
 {
-    private const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Type[] SerializedAttributeTypes =
+    static readonly Type[] SerializedAttributeTypes =
     [
         typeof(SerializedAttribute), typeof(JsonPropertyAttribute), typeof(JsonObjectAttribute), typeof(JsonArrayAttribute),
         typeof(JsonDictionaryAttribute), typeof(JsonConverterAttribute), typeof(JsonExtensionDataAttribute),
     ];
 
-    private static readonly Type[] NonSerializedAttributes = [typeof(NonSerializedAttribute)];
+    static readonly Type[] NonSerializedAttributes = [typeof(NonSerializedAttribute)];
 
     public static List<MemberInfo> GetMemberInfos(Type type) =>
         [.. type.GetFields(InstanceMembers).Where(IsSelected), .. type.GetProperties(InstanceMembers).Where(IsSelected)];
@@ -24,15 +24,15 @@ public static class PropertyScanner
     internal static TMark? FindMark<TMark>(MemberInfo member) where TMark : Attribute =>
         member.GetCustomAttribute<TMark>() ?? BackingField(member)?.GetCustomAttribute<TMark>();
 
-    private static bool IsSelected(FieldInfo field) =>
+    static bool IsSelected(FieldInfo field) =>
         !field.IsDefined(typeof(CompilerGeneratedAttribute)) && (Verdict(field) ?? field.IsPublic);
 
-    private static bool IsSelected(PropertyInfo property) =>
+    static bool IsSelected(PropertyInfo property) =>
         property is { GetMethod: { } getter, SetMethod: { } setter } && property.GetIndexParameters().Length == 0
         && (Verdict(property) ?? Verdict(BackingField(property)) ?? (getter.IsPublic && setter.IsPublic));
 
     /// <returns>What the member's marks say; null when they say nothing.</returns>
-    private static bool? Verdict(MemberInfo? member)
+    static bool? Verdict(MemberInfo? member)
     {
         if (member is null)
             return null;
@@ -41,6 +41,6 @@ public static class PropertyScanner
         return SerializedAttributeTypes.Any(member.IsDefined) ? true : null;
     }
 
-    private static FieldInfo? BackingField(MemberInfo property) =>
+    static FieldInfo? BackingField(MemberInfo property) =>
         property.DeclaringType?.GetField($"<{property.Name}>k__BackingField", InstanceMembers);
 }

@@ -27,7 +27,7 @@ public static class SerializationExtensions
 
     public static bool IsTypeSupported(Type memberType) => Extensions.Any(extension => Accepts(extension, memberType));
 
-    private static bool Accepts(IConfigSerializationExtension extension, Type memberType)
+    static bool Accepts(IConfigSerializationExtension extension, Type memberType)
     {
         try
         {
@@ -39,7 +39,7 @@ public static class SerializationExtensions
         }
     }
 
-    private static object? TryCreate(Type type)
+    static object? TryCreate(Type type)
     {
         try
         {

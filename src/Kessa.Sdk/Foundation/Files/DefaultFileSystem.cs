@@ -9,7 +9,7 @@ namespace Kessa.Sdk.Foundation;
 /// </remarks>
 public sealed class DefaultFileSystem : IFileSystem
 {
-    private static readonly ILogger Logger = LoggerFactory.Following(typeof(DefaultFileSystem));
+    static readonly ILogger Logger = LoggerFactory.Following(typeof(DefaultFileSystem));
 
     public bool FileExists(string path, TargetDirectory directory) => File.Exists(directory.GetPath(path));
 
@@ -56,14 +56,14 @@ public sealed class DefaultFileSystem : IFileSystem
         await Task.CompletedTask;
     }
 
-    private static T Read<T>(string path, TargetDirectory directory, Func<string, T> read)
+    static T Read<T>(string path, TargetDirectory directory, Func<string, T> read)
     {
         var file = directory.GetPath(path);
         Logger.LogTrace($"Reading text file from {file}.");
         return Guard(file, () => read(file));
     }
 
-    private static void WriteAndRename(string file, string content)
+    static void WriteAndRename(string file, string content)
     {
         var temporary = file + ".tmp";
         try
@@ -77,7 +77,7 @@ public sealed class DefaultFileSystem : IFileSystem
         }
     }
 
-    private static string PrepareWrite(string path, TargetDirectory directory)
+    static string PrepareWrite(string path, TargetDirectory directory)
     {
         var file = WritablePath(path, directory);
         Logger.LogTrace($"Writing text file to {file}.");
@@ -85,17 +85,17 @@ public sealed class DefaultFileSystem : IFileSystem
         return file;
     }
 
-    private static string WritablePath(string path, TargetDirectory directory) => directory == TargetDirectory.StreamingAssets
+    static string WritablePath(string path, TargetDirectory directory) => directory == TargetDirectory.StreamingAssets
         ? throw new InvalidOperationException("Cannot write to StreamingAssets directory outside of Editor!")
         : directory.GetPath(path);
 
-    private static void Guard(string file, Action operation) => Guard(file, () =>
+    static void Guard(string file, Action operation) => Guard(file, () =>
     {
         operation();
         return true;
     });
 
-    private static T Guard<T>(string file, Func<T> operation)
+    static T Guard<T>(string file, Func<T> operation)
     {
         try
         {

@@ -13,15 +13,15 @@ public enum FileOperationError
 public sealed class FileOperationException(string filePath, Exception? inner)
     : Exception($"File operation at {filePath} failed. Error: {Classify(inner)}. Reason: {inner?.GetType().Name}", inner)
 {
-    private const int HandleDiskFull = unchecked((int)0x80070027);
-    private const int DiskFull = unchecked((int)0x80070070);
-    private const int UnixDiskFull = 28;
-    private const int SharingViolation = unchecked((int)0x80070020);
+    const int HandleDiskFull = unchecked((int)0x80070027);
+    const int DiskFull = unchecked((int)0x80070070);
+    const int UnixDiskFull = 28;
+    const int SharingViolation = unchecked((int)0x80070020);
 
     public string FilePath { get; } = filePath;
     public FileOperationError Error => Classify(InnerException);
 
-    private static FileOperationError Classify(Exception? failure) => failure switch
+    static FileOperationError Classify(Exception? failure) => failure switch
     {
         FileNotFoundException or DirectoryNotFoundException => FileOperationError.FileNotFound,
         UnauthorizedAccessException or IOException { HResult: SharingViolation } => FileOperationError.SharingViolation,

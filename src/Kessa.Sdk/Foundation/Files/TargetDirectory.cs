@@ -3,12 +3,12 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>A base directory for relative file paths.</summary>
 public sealed class TargetDirectory
 {
-    private const string SdkFolder = "Kessa";
+    const string SdkFolder = "Kessa";
 
     // Looked up on each use, because every launch may have its own folders.
-    private readonly Func<string> _rootPath;
+    readonly Func<string> _rootPath;
 
-    private TargetDirectory(Func<string> rootPath) => _rootPath = rootPath;
+    TargetDirectory(Func<string> rootPath) => _rootPath = rootPath;
 
     public static TargetDirectory None { get; } = new(() => "");
     public static TargetDirectory Cache { get; } = new(() => Path.Combine(ApplicationInfo.TemporaryCachePath, SdkFolder));

@@ -9,7 +9,7 @@ public sealed class HttpClientFactory(HttpClientOptions options)
     /// <summary>The most that an answer may hold once it is decompressed.</summary>
     public const int MaxResponseBytes = 4 * 1024 * 1024;
 
-    private readonly Dictionary<string, (HttpClient Client, long CreatedAt)> _clients = [];
+    readonly Dictionary<string, (HttpClient Client, long CreatedAt)> _clients = [];
 
     public static HttpClientFactory Instance { get; } = new(new HttpClientOptions());
 
@@ -25,7 +25,7 @@ public sealed class HttpClientFactory(HttpClientOptions options)
         }
     }
 
-    private HttpClient NewClient()
+    HttpClient NewClient()
     {
         var client = new HttpClient(options.Handler ?? StandardHandler())
         {
@@ -37,7 +37,7 @@ public sealed class HttpClientFactory(HttpClientOptions options)
         return client;
     }
 
-    private static SocketsHttpHandler StandardHandler() => new()
+    static SocketsHttpHandler StandardHandler() => new()
     {
         AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate,
         // A redirect would hand the token and the user id to another host.
@@ -46,7 +46,7 @@ public sealed class HttpClientFactory(HttpClientOptions options)
     };
 
     /// <summary>The system's proxy, except for loopback, where unencrypted requests must stay on this machine.</summary>
-    private sealed class DeviceProxy : IWebProxy
+    sealed class DeviceProxy : IWebProxy
     {
         public ICredentials? Credentials { get; set; } = HttpClient.DefaultProxy.Credentials;
 

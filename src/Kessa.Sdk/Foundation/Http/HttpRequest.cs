@@ -6,24 +6,24 @@ using Kessa.Sdk.Logging;
 namespace Kessa.Sdk.Foundation;
 
 /// <summary>Runs one request on the thread pool: its attempts, the pauses between them, and the reading of the answer.</summary>
-internal sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Func<HttpResponse, T> parse) : IHttpRequest<T>
+sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Func<HttpResponse, T> parse) : IHttpRequest<T>
 {
-    private const string JsonMediaType = "application/json";
-    private const double BasePauseSeconds = 2;
-    private const double PauseGrowthSeconds = 1.25;
+    const string JsonMediaType = "application/json";
+    const double BasePauseSeconds = 2;
+    const double PauseGrowthSeconds = 1.25;
 
-    private readonly ILogger _logger = LoggerFactory.Create(typeof(HttpRequestBuilder));
-    private readonly HttpRequestMetrics _metrics = new(plan.Address, plan.Method, plan.MetricsOptions);
-    private readonly TimeProvider _time = Clock.Provider;
-    private int _attemptsMade;
+    readonly ILogger _logger = LoggerFactory.Create(typeof(HttpRequestBuilder));
+    readonly HttpRequestMetrics _metrics = new(plan.Address, plan.Method, plan.MetricsOptions);
+    readonly TimeProvider _time = Clock.Provider;
+    int _attemptsMade;
 
-    private string Target => plan.Address.Host + plan.Address.AbsolutePath;
-    private bool HasAttemptsLeft => _attemptsMade <= plan.Retries;
+    string Target => plan.Address.Host + plan.Address.AbsolutePath;
+    bool HasAttemptsLeft => _attemptsMade <= plan.Retries;
 
     public Task<T> ExecuteAsync(CancellationToken cancellationToken) =>
         Task.Run(() => RunAsync(cancellationToken), cancellationToken);
 
-    private async Task<T> RunAsync(CancellationToken cancellationToken)
+    async Task<T> RunAsync(CancellationToken cancellationToken)
     {
         if (!HttpRequestBuilder.IsAllowed(plan.Address))
             throw Failure(HttpRequestFailureCause.Other, "Only HTTPS is allowed, or plain HTTP to this machine.", null);
@@ -41,7 +41,7 @@ internal sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Fun
         }
     }
 
-    private async Task<HttpResponseMessage> RunWithRetriesAsync(CancellationToken cancellationToken)
+    async Task<HttpResponseMessage> RunWithRetriesAsync(CancellationToken cancellationToken)
     {
         while (true)
         {
@@ -62,7 +62,7 @@ internal sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Fun
         }
     }
 
-    private async Task<HttpResponseMessage> AttemptAsync(CancellationToken cancellationToken)
+    async Task<HttpResponseMessage> AttemptAsync(CancellationToken cancellationToken)
     {
         _attemptsMade++;
         _logger.LogTrace($"HTTP request to {Target}. Attempt {_attemptsMade} of {plan.Retries + 1}");
@@ -88,7 +88,7 @@ internal sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Fun
         }
     }
 
-    private HttpRequestMessage CreateMessage()
+    HttpRequestMessage CreateMessage()
     {
         var message = new HttpRequestMessage(plan.Method, plan.Address);
         message.Headers.Add("Accept", [JsonMediaType, "text/json"]);
@@ -99,7 +99,7 @@ internal sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Fun
         return message;
     }
 
-    private async Task<T> ReadAsync(HttpResponseMessage response)
+    async Task<T> ReadAsync(HttpResponseMessage response)
     {
         var status = response.StatusCode;
         if (!response.IsSuccessStatusCode)
@@ -120,6 +120,6 @@ internal sealed class HttpRequest<T>(HttpRequestPlan plan, bool expectsJson, Fun
         return parse(new HttpResponse(status, text));
     }
 
-    private HttpRequestExecutionException Failure(HttpRequestFailureCause cause, string message, HttpResponseMessage? response) =>
+    HttpRequestExecutionException Failure(HttpRequestFailureCause cause, string message, HttpResponseMessage? response) =>
         new(message, cause, _attemptsMade, response);
 }

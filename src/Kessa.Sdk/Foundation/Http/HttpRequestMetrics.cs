@@ -3,12 +3,12 @@ using System.Net;
 namespace Kessa.Sdk.Foundation;
 
 /// <summary>Records the sizes and response times of one request.</summary>
-internal sealed class HttpRequestMetrics(Uri address, HttpMethod method, HttpRequestMetricsOptions options)
+sealed class HttpRequestMetrics(Uri address, HttpMethod method, HttpRequestMetricsOptions options)
 {
-    private static readonly IMetricRecorderFactory Metrics = IMetricRecorderFactory.Default;
-    private static readonly IMetricRecorder ResponseTime = Metrics.CreateGauge("sdk.http.response_time", "s");
-    private static readonly IMetricRecorder RequestSize = Metrics.CreateGauge("sdk.http.request_size", "b");
-    private static readonly IMetricRecorder ResponseSize = Metrics.CreateGauge("sdk.http.response_size", "b");
+    static readonly IMetricRecorderFactory Metrics = IMetricRecorderFactory.Default;
+    static readonly IMetricRecorder ResponseTime = Metrics.CreateGauge("sdk.http.response_time", "s");
+    static readonly IMetricRecorder RequestSize = Metrics.CreateGauge("sdk.http.request_size", "b");
+    static readonly IMetricRecorder ResponseSize = Metrics.CreateGauge("sdk.http.response_size", "b");
 
     public void RecordRequestSize(long bytes) => Record(RequestSize, options.SendRequestSizeMetric, bytes);
 
@@ -21,11 +21,11 @@ internal sealed class HttpRequestMetrics(Uri address, HttpMethod method, HttpReq
     public void RecordResponseTime(TimeSpan time, Exception failure) =>
         Record(ResponseTime, options.SendResponseTimeMetric, time.TotalSeconds, FailureLabel(failure));
 
-    private static MetricLabel FailureLabel(Exception failure) => new("exception", failure.GetType().Name);
+    static MetricLabel FailureLabel(Exception failure) => new("exception", failure.GetType().Name);
 
-    private static MetricLabel StatusLabel(HttpStatusCode status) => new("status_code", status.ToString("D"));
+    static MetricLabel StatusLabel(HttpStatusCode status) => new("status_code", status.ToString("D"));
 
-    private void Record(IMetricRecorder recorder, bool isWanted, double value, params IMetricLabel[] outcome)
+    void Record(IMetricRecorder recorder, bool isWanted, double value, params IMetricLabel[] outcome)
     {
         if (!options.SendMetrics || !isWanted)
             return;

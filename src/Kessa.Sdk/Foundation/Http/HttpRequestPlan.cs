@@ -1,7 +1,7 @@
 namespace Kessa.Sdk.Foundation;
 
 /// <summary>Everything that a builder has settled about a request.</summary>
-internal sealed record HttpRequestPlan(HttpMethod Method, Uri Address)
+sealed record HttpRequestPlan(HttpMethod Method, Uri Address)
 {
     public string? ClientName { get; init; }
     public TimeSpan AttemptTimeout { get; init; } = TimeSpan.FromSeconds(100);

@@ -3,10 +3,10 @@ using Newtonsoft.Json;
 namespace Kessa.Sdk.Foundation;
 
 /// <summary>Collects the settings of one request; it cannot be used after <see cref="Build"/>.</summary>
-internal sealed class RequestBuilder<T>(HttpRequestPlan plan, bool expectsJson, Func<HttpResponse, T> parse)
+sealed class RequestBuilder<T>(HttpRequestPlan plan, bool expectsJson, Func<HttpResponse, T> parse)
     : IHttpPostRequestBuilder<T>
 {
-    private bool _isBuilt;
+    bool _isBuilt;
 
     public IHttpPostRequestBuilder<T> UseHttpClient(string name) => Change(plan with { ClientName = name });
 
@@ -36,14 +36,14 @@ internal sealed class RequestBuilder<T>(HttpRequestPlan plan, bool expectsJson, 
         return new HttpRequest<T>(plan, expectsJson, parse);
     }
 
-    private RequestBuilder<T> Change(HttpRequestPlan changed)
+    RequestBuilder<T> Change(HttpRequestPlan changed)
     {
         ThrowIfBuilt();
         plan = changed;
         return this;
     }
 
-    private void ThrowIfBuilt()
+    void ThrowIfBuilt()
     {
         if (_isBuilt)
             throw new InvalidOperationException("The request has already been built.");

@@ -5,8 +5,8 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>How the SDK reads JSON from outside: text stays text, and nothing in the data chooses a type.</summary>
 public static class SdkJson
 {
-    private static readonly JsonSerializerSettings Lenient = CreateSettings(MissingMemberHandling.Ignore);
-    private static readonly JsonSerializerSettings Strict = CreateSettings(MissingMemberHandling.Error);
+    static readonly JsonSerializerSettings Lenient = CreateSettings(MissingMemberHandling.Ignore);
+    static readonly JsonSerializerSettings Strict = CreateSettings(MissingMemberHandling.Error);
 
     /// <exception cref="JsonException">The text is empty, is not JSON or does not fit the type.</exception>
     public static T Parse<T>(string text) => Parse<T>(text, Lenient);
@@ -22,6 +22,6 @@ public static class SdkJson
         MissingMemberHandling = unknown,
     };
 
-    private static T Parse<T>(string text, JsonSerializerSettings settings) =>
+    static T Parse<T>(string text, JsonSerializerSettings settings) =>
         JsonConvert.DeserializeObject<T>(text, settings) ?? throw new JsonSerializationException("The text holds no value");
 }

@@ -3,13 +3,13 @@ namespace Kessa.Sdk.Foundation;
 /// <summary>The back-end that records nothing.</summary>
 public sealed class NoMetricsRecorderFactory : IMetricRecorderFactory
 {
-    private readonly NoMetricRecorder _recorder = new();
+    readonly NoMetricRecorder _recorder = new();
 
     public IMetricRecorder CreateCounter(string metricName, string? unit, IEnumerable<IMetricLabel>? labels) => _recorder;
 
     public IMetricRecorder CreateGauge(string metricName, string? unit, IEnumerable<IMetricLabel>? labels) => _recorder;
 
-    private sealed class NoMetricRecorder : IMetricRecorder
+    sealed class NoMetricRecorder : IMetricRecorder
     {
         public void Record(double value, params IMetricLabel[] labels) { }
 

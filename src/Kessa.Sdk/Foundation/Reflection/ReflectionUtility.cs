@@ -28,10 +28,10 @@ public static class ReflectionUtility
         return type is null ? null : Activator.CreateInstance(type, PublicConstructor, null, args, null);
     }
 
-    private static bool WasKnownAs(Type type, string fullName) =>
+    static bool WasKnownAs(Type type, string fullName) =>
         type.GetCustomAttributes<FormerlyKnownAsAttribute>().Any(former => former.FullName == fullName);
 
-    private static bool Passes(Type type, Type baseType, TypeFilters filters)
+    static bool Passes(Type type, Type baseType, TypeFilters filters)
     {
         if (type == baseType && filters.HasFlag(TypeFilters.IncludeBaseType))
             return true;
@@ -40,7 +40,7 @@ public static class ReflectionUtility
         return !type.IsAbstract || filters.HasFlag(TypeFilters.IncludeAbstract);
     }
 
-    private static bool Implements(Type type, Type baseType)
+    static bool Implements(Type type, Type baseType)
     {
         if (!baseType.IsGenericTypeDefinition)
             return baseType.IsAssignableFrom(type);

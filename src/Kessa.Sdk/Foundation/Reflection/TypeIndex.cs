@@ -4,11 +4,11 @@ using Engine;
 namespace Kessa.Sdk.Foundation;
 
 /// <summary>The types of the SDK and of the launched application: all that a search can find or a name can refer to.</summary>
-internal sealed class TypeIndex
+sealed class TypeIndex
 {
-    private static TypeIndex? _current;
+    static TypeIndex? _current;
 
-    private TypeIndex(IEnumerable<Assembly> applicationAssemblies)
+    TypeIndex(IEnumerable<Assembly> applicationAssemblies)
     {
         Assemblies = [.. applicationAssemblies.Prepend(typeof(TypeIndex).Assembly).Distinct().Where(IsIndexed)];
         Types = [.. Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.Name.StartsWith('<'))];
@@ -19,8 +19,8 @@ internal sealed class TypeIndex
     public Assembly[] Assemblies { get; }
     public Type[] Types { get; }
 
-    private static bool IsIndexed(Assembly assembly) => assembly != typeof(Application).Assembly;
+    static bool IsIndexed(Assembly assembly) => assembly != typeof(Application).Assembly;
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => _current = null;
+    static void Reset() => _current = null;
 }

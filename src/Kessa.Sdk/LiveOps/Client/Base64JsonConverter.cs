@@ -14,5 +14,5 @@ public sealed class Base64JsonConverter : JsonConverter
     public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
         throw new NotSupportedException("This converter does not support reading.");
 
-    private static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
+    static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
 }

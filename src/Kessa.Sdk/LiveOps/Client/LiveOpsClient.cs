@@ -43,7 +43,7 @@ public sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : 
         }
     }
 
-    private static async Task<LiveOpsErrorResponse?> TryReadErrorBody(HttpResponseMessage? response)
+    static async Task<LiveOpsErrorResponse?> TryReadErrorBody(HttpResponseMessage? response)
     {
         try
         {
@@ -57,7 +57,7 @@ public sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : 
         }
     }
 
-    private void Report(CompletedRequestInfo request)
+    void Report(CompletedRequestInfo request)
     {
         try
         {

@@ -12,7 +12,7 @@ public sealed class LiveOpsRequestException : Exception
 
     public bool HttpRequestTimeout => InnerException is HttpRequestExecutionException { Cause: HttpRequestFailureCause.Timeout };
 
-    private static string Describe(HttpRequestExecutionException failure, LiveOpsErrorResponse? body) => body is null
+    static string Describe(HttpRequestExecutionException failure, LiveOpsErrorResponse? body) => body is null
         ? $"Server returned code: {failure.StatusCode}."
         : $"Server returned code: {failure.StatusCode}, Status {body.Status} Message: {body.Message}.";
 }

@@ -5,7 +5,7 @@ namespace Kessa.Sdk.ZarnikConfiguration;
 /// <summary>The usable bindings, shortest path first, so that a single property wins over the object around it.</summary>
 public sealed class BindingsRegistry
 {
-    private readonly List<ConfigBinding> _sortedBindings = [];
+    readonly List<ConfigBinding> _sortedBindings = [];
 
     public BindingsRegistry(IEnumerable<ConfigBinding?> bindings)
     {
@@ -16,7 +16,7 @@ public sealed class BindingsRegistry
 
     public IReadOnlyList<ConfigBinding> SortedBindings => _sortedBindings;
 
-    private void Add(ConfigBinding binding)
+    void Add(ConfigBinding binding)
     {
         var name = binding.SplitrunVariableName;
         var path = binding.PropertyPath;

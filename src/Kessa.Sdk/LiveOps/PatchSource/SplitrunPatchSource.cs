@@ -5,8 +5,8 @@ namespace Kessa.Sdk.ZarnikConfiguration;
 /// <summary>Turns the remote parameters that are bound to configuration properties into patches of the catalog.</summary>
 public sealed class SplitrunPatchSource : IPatchSource
 {
-    private BindingsRegistry? _bindingsRegistry;
-    private string? _configHash;
+    BindingsRegistry? _bindingsRegistry;
+    string? _configHash;
 
     public int DefaultPatchPriority => 10;
     public Guid PatchGuid { get; private set; }
@@ -29,7 +29,7 @@ public sealed class SplitrunPatchSource : IPatchSource
         _bindingsRegistry = null;
     }
 
-    private IEnumerable<IPatchOperation> CreateOperations()
+    IEnumerable<IPatchOperation> CreateOperations()
     {
         foreach (var binding in _bindingsRegistry?.SortedBindings ?? [])
         {
@@ -38,7 +38,7 @@ public sealed class SplitrunPatchSource : IPatchSource
         }
     }
 
-    private void OnConfigUpdated()
+    void OnConfigUpdated()
     {
         var hash = Zarnik.Config.SegmentationIdentifiers.ConfigHash;
         if (hash == _configHash)

@@ -7,7 +7,7 @@ public sealed record AnalyticsEventPredicate(
     [property: JsonProperty("eventName")] string EventName,
     [property: JsonProperty("categoryName")] string CategoryName = AnalyticsEventPredicate.Any)
 {
-    private const string Any = "*";
+    const string Any = "*";
 
     /// <summary>Reads "category:event" or "event"; anything else gives null.</summary>
     public static AnalyticsEventPredicate? Parse(string? text) => text?.Split(':') switch

@@ -6,9 +6,9 @@ using Newtonsoft.Json.Linq;
 namespace Kessa.Sdk.Splitrun;
 
 /// <summary>What a device has before the service has ever answered: the shipped file and the host's own defaults.</summary>
-internal static class DefaultResponse
+static class DefaultResponse
 {
-    private const string HostDefaultsHash = "host-defaults";
+    const string HostDefaultsHash = "host-defaults";
 
     public static async Task<SplitrunResponseData?> Load(IFileSystem fileSystem, ILogger logger)
     {
@@ -24,7 +24,7 @@ internal static class DefaultResponse
         return response with { Config = parameters };
     }
 
-    private static async Task<SplitrunResponseData?> ReadShipped(IFileSystem fileSystem, ILogger logger)
+    static async Task<SplitrunResponseData?> ReadShipped(IFileSystem fileSystem, ILogger logger)
     {
         try
         {
@@ -38,7 +38,7 @@ internal static class DefaultResponse
         }
     }
 
-    private static JToken ParseValue(string text)
+    static JToken ParseValue(string text)
     {
         try
         {

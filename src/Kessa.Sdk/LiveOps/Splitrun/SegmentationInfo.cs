@@ -19,5 +19,5 @@ public sealed record SegmentationInfo(
     public override int GetHashCode() =>
         HashCode.Combine(HashOf(VariantIds), HashOf(SegmentNames), SegmentBitArray, HashOf(SegmentationEventPredicates));
 
-    private static int HashOf<T>(IEnumerable<T> items) => items.Aggregate(0, HashCode.Combine);
+    static int HashOf<T>(IEnumerable<T> items) => items.Aggregate(0, HashCode.Combine);
 }

@@ -13,11 +13,11 @@ public sealed class SplitrunClient(
 {
     public const string PathToDefaultConfig = "Split-run/default-response-data.json";
 
-    private readonly SemaphoreSlim _processingLock = new(1);
-    private volatile SplitrunResponseData? _lastSplitrunConfig;
-    private string? _token = "";
-    private int _requestsMade;
-    private int _newestAnsweredRequest;
+    readonly SemaphoreSlim _processingLock = new(1);
+    volatile SplitrunResponseData? _lastSplitrunConfig;
+    string? _token = "";
+    int _requestsMade;
+    int _newestAnsweredRequest;
 
     public DebugOptions DebugOptions { get; } = new();
     public SplitrunResponseData? NewestResponse => _lastSplitrunConfig;
@@ -45,7 +45,7 @@ public sealed class SplitrunClient(
         return Task.Run(() => Exchange(body, requestNumber, cancellationToken), CancellationToken.None);
     }
 
-    private async Task<SplitrunResponseData?> Exchange(
+    async Task<SplitrunResponseData?> Exchange(
         PostConfigRequestBody body, int requestNumber, CancellationToken cancellationToken)
     {
         var response = await liveOpsClient.GetConfig(body, cancellationToken);
@@ -58,7 +58,7 @@ public sealed class SplitrunClient(
         return _lastSplitrunConfig;
     }
 
-    private async Task Keep(SplitrunResponseData data, int requestNumber)
+    async Task Keep(SplitrunResponseData data, int requestNumber)
     {
         await _processingLock.WaitAsync();
         try

@@ -17,7 +17,7 @@ public sealed class SplitrunResponseCache(IFileSystem fileSystem, ILogger logger
 {
     public const string CacheFilePath = "split-run/remote-config-cache.json";
 
-    private static readonly SemaphoreSlim FileLock = new(1);
+    static readonly SemaphoreSlim FileLock = new(1);
 
     public async Task<SplitrunResponseData?> Load()
     {

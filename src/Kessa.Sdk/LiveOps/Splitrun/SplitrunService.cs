@@ -7,17 +7,17 @@ namespace Kessa.Sdk.Splitrun;
 /// <inheritdoc cref="ISplitrunService"/>
 public sealed class SplitrunService : ISplitrunService
 {
-    private static SplitrunService? _instance;
+    static SplitrunService? _instance;
 
-    private readonly ILogger _logger = LoggerFactory.Following(typeof(SplitrunService));
-    private readonly Dictionary<string, object> _pendingAttributes = [];
-    private readonly ResourcesEnvironmentProvider _environmentProvider;
-    private readonly LiveOpsClient _liveOpsClient;
-    private readonly SplitrunClient _splitrunClient;
-    private bool _firstConfigFetched;
-    private bool _hasReportedNoHost;
+    readonly ILogger _logger = LoggerFactory.Following(typeof(SplitrunService));
+    readonly Dictionary<string, object> _pendingAttributes = [];
+    readonly ResourcesEnvironmentProvider _environmentProvider;
+    readonly LiveOpsClient _liveOpsClient;
+    readonly SplitrunClient _splitrunClient;
+    bool _firstConfigFetched;
+    bool _hasReportedNoHost;
 
-    private SplitrunService()
+    SplitrunService()
     {
         var files = IFileSystem.Default;
         _environmentProvider = new ResourcesEnvironmentProvider(_logger);
@@ -86,7 +86,7 @@ public sealed class SplitrunService : ISplitrunService
             await TryFetch(userId, attributes, Log.Warning);
     }
 
-    private async Task<bool> TryFetch(string? userId, IDictionary<string, object> attributes, Action<string> warn)
+    async Task<bool> TryFetch(string? userId, IDictionary<string, object> attributes, Action<string> warn)
     {
         try
         {
@@ -108,7 +108,7 @@ public sealed class SplitrunService : ISplitrunService
         return false;
     }
 
-    private void UpdateValues(SplitrunResponseData? data)
+    void UpdateValues(SplitrunResponseData? data)
     {
         if (data is null)
             return;
@@ -128,7 +128,7 @@ public sealed class SplitrunService : ISplitrunService
         }
     }
 
-    private void ReportNoHost()
+    void ReportNoHost()
     {
         if (!_hasReportedNoHost)
             _logger.LogInfo("No live-ops address is set: tuning comes from the cache or the default response.");
@@ -136,5 +136,5 @@ public sealed class SplitrunService : ISplitrunService
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset() => _instance = null;
+    static void Reset() => _instance = null;
 }

@@ -8,13 +8,13 @@ namespace KessaGames.Zarnik;
 // What the remote variables need from the manifest, the identifiers and analytics.
 public static partial class Config
 {
-    private static string? ManifestToken => KessaTumboManifestConfiguration.ManifestToken;
+    static string? ManifestToken => KessaTumboManifestConfiguration.ManifestToken;
 
-    private static string? UserId => Identifiers.GetUserId();
+    static string? UserId => Identifiers.GetUserId();
 
-    private static void OnRequestCompleted(CompletedRequestInfo request) => AnalyticsEventTracker.TrackEvent(
+    static void OnRequestCompleted(CompletedRequestInfo request) => AnalyticsEventTracker.TrackEvent(
         new EngineRequestEvent(request.RequestPath, request.Duration, request.UserId, request.Error));
 
     [OnLoad(LoadPhase.Registration)]
-    private static void ListenToAnalytics() => AnalyticsEventTracker.EventTracked += _configRefreshRelay.OnEventTracked;
+    static void ListenToAnalytics() => AnalyticsEventTracker.EventTracked += _configRefreshRelay.OnEventTracked;
 }

@@ -9,12 +9,12 @@ namespace KessaGames.Zarnik;
 /// <summary>Keeps the remote variables filled from the A/B-test service, and tells everyone when they are ready.</summary>
 public static partial class Config
 {
-    private const string NoId = "000";
+    const string NoId = "000";
 
-    private static readonly ILogger Logger = LoggerFactory.Following(typeof(Config));
-    private static SplitrunConfigRefreshRelay _configRefreshRelay = new();
-    private static Action? _onInitialized;
-    private static bool _isServiceStarted;
+    static readonly ILogger Logger = LoggerFactory.Following(typeof(Config));
+    static SplitrunConfigRefreshRelay _configRefreshRelay = new();
+    static Action? _onInitialized;
+    static bool _isServiceStarted;
 
     /// <summary>Raised once. A callback added later is called on a later turn, never inside the subscription.</summary>
     public static event Action OnInitialized
@@ -65,7 +65,7 @@ public static partial class Config
     public static string ExternalToken3 => "";
     public static string ExternalToken4 => "";
 
-    private static ISplitrunService Service => SplitrunService.Instance;
+    static ISplitrunService Service => SplitrunService.Instance;
 
     public static async Task Initialize()
     {
@@ -89,7 +89,7 @@ public static partial class Config
         SegmentationIdentifiers.InvokeIdentifiersChanged();
     }
 
-    private static async Task BecomeReadyWithoutFetch()
+    static async Task BecomeReadyWithoutFetch()
     {
         try
         {
@@ -102,7 +102,7 @@ public static partial class Config
         }
     }
 
-    private static Task StartService(string? token)
+    static Task StartService(string? token)
     {
         _isServiceStarted = true;
         Service.ConfigUpdated += OnConfigUpdated;
@@ -111,20 +111,20 @@ public static partial class Config
         return Service.Initialize(token);
     }
 
-    private static void AnnounceReady()
+    static void AnnounceReady()
     {
         Initialized = true;
         Interlocked.Exchange(ref _onInitialized, null)?.Invoke();
     }
 
-    private static void OnConfigUpdated()
+    static void OnConfigUpdated()
     {
         if (AutomaticallyApplyConfigUpdates)
             ApplyPendingConfigUpdates();
         ConfigUpdated?.Invoke();
     }
 
-    private static void OnSegmentationInfoUpdated()
+    static void OnSegmentationInfoUpdated()
     {
         var segmentation = Service.SegmentationInfo;
         VariantIds.Value = segmentation.VariantIds;
@@ -137,7 +137,7 @@ public static partial class Config
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void Reset()
+    static void Reset()
     {
         Initialized = false;
         AutomaticallyApplyConfigUpdates = true;

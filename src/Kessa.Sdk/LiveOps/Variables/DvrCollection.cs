@@ -6,14 +6,14 @@ namespace KessaGames.Zarnik;
 /// <summary>The remote variables of one type. Letter case and a legacy type prefix make no difference to a key.</summary>
 public sealed class DvrCollection<T> : IEnumerable<KeyValuePair<string, Observable<T>>>
 {
-    private static readonly string[] LegacyPrefixes = ["I_", "S_", "B_", "F_"];
+    static readonly string[] LegacyPrefixes = ["I_", "S_", "B_", "F_"];
 
-    private readonly Dictionary<string, Observable<T>> _dvrs = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, Observable<T>> _dvrs = new(StringComparer.OrdinalIgnoreCase);
 
     public int Count => _dvrs.Count;
 
     // Keys are spans, so that a read in every frame allocates nothing.
-    private Dictionary<string, Observable<T>>.AlternateLookup<ReadOnlySpan<char>> Entries =>
+    Dictionary<string, Observable<T>>.AlternateLookup<ReadOnlySpan<char>> Entries =>
         _dvrs.GetAlternateLookup<ReadOnlySpan<char>>();
 
     public bool TryGet(string key, [MaybeNullWhen(false)] out Observable<T> entry) =>
@@ -36,9 +36,9 @@ public sealed class DvrCollection<T> : IEnumerable<KeyValuePair<string, Observab
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private Observable<T> Add(string key, T value) => _dvrs[GetKeyWithoutLegacyPrefix(key).ToString()] = new Observable<T>(value);
+    Observable<T> Add(string key, T value) => _dvrs[GetKeyWithoutLegacyPrefix(key).ToString()] = new Observable<T>(value);
 
-    private static ReadOnlySpan<char> GetKeyWithoutLegacyPrefix(string key)
+    static ReadOnlySpan<char> GetKeyWithoutLegacyPrefix(string key)
     {
         foreach (var prefix in LegacyPrefixes)
         {

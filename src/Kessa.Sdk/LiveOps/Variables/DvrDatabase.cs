@@ -7,7 +7,7 @@ namespace KessaGames.Zarnik;
 /// <summary>Sorts remote parameters into tables by their JSON type. One that is no longer sent keeps its last value.</summary>
 public sealed class DvrDatabase
 {
-    private readonly ILogger _logger = LoggerFactory.Following(typeof(DvrDatabase));
+    readonly ILogger _logger = LoggerFactory.Following(typeof(DvrDatabase));
 
     public DvrCollection<bool> Booleans { get; } = new();
     public DvrCollection<int> Ints { get; } = new();
@@ -51,21 +51,21 @@ public sealed class DvrDatabase
         _ => Refuse(value.Type),
     };
 
-    private bool Store<T>(DvrCollection<T> table, string name, JToken raw, T value)
+    bool Store<T>(DvrCollection<T> table, string name, JToken raw, T value)
     {
         Raw.AddOrSet(name, raw);
         table.AddOrSet(name, value);
         return DynamicVariable<T>.Set(name.ToUpperInvariant(), value);
     }
 
-    private bool Refuse(JTokenType type)
+    bool Refuse(JTokenType type)
     {
         _logger.LogWarning($"Cannot recognize standard type {type} : please get in touch with your publishing manager.");
         return false;
     }
 
     [OnLoad(LoadPhase.Reset)]
-    private static void ResetReadSide()
+    static void ResetReadSide()
     {
         DynamicVariable<bool>.Clear();
         DynamicVariable<int>.Clear();

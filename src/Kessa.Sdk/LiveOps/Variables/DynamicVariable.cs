@@ -7,9 +7,9 @@ namespace KessaGames.Zarnik;
 /// <remarks>A variable is found only under its JSON type, so 3 is no double and 3.0 is no integer.</remarks>
 public static class DynamicVariable<T>
 {
-    private static readonly Type[] SupportedTypes = [typeof(bool), typeof(int), typeof(double), typeof(string)];
-    private static readonly ILogger Logger = LoggerFactory.Following("KessaGames.Zarnik.DynamicVariable");
-    private static readonly DvrCollection<T>? Table = SupportedTypes.Contains(typeof(T)) ? new() : null;
+    static readonly Type[] SupportedTypes = [typeof(bool), typeof(int), typeof(double), typeof(string)];
+    static readonly ILogger Logger = LoggerFactory.Following("KessaGames.Zarnik.DynamicVariable");
+    static readonly DvrCollection<T>? Table = SupportedTypes.Contains(typeof(T)) ? new() : null;
 
     public static DvrCollection<T> DvrCollection =>
         Table ?? throw new InvalidTypeParameterException(typeof(DynamicVariable<T>), SupportedTypes);

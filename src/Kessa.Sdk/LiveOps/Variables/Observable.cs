@@ -3,7 +3,7 @@ namespace KessaGames.Zarnik;
 /// <summary>A value that tells its subscribers when it changes.</summary>
 public sealed class Observable<T>(T value)
 {
-    private T _value = value;
+    T _value = value;
 
     public event Action<T>? ValueChanged;
 

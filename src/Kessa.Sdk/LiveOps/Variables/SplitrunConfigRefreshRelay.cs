@@ -10,7 +10,7 @@ public sealed class SplitrunConfigRefreshRelay
 {
     public static readonly TimeSpan RefreshDelay = TimeSpan.FromSeconds(5);
 
-    private CancellationTokenSource _refreshCancellationTokenSource = new();
+    CancellationTokenSource _refreshCancellationTokenSource = new();
 
     public event Action? ConfigRefreshRequested;
 
@@ -26,7 +26,7 @@ public sealed class SplitrunConfigRefreshRelay
         RequestAfterDelay(_refreshCancellationTokenSource.Token).Forget();
     }
 
-    private async Task RequestAfterDelay(CancellationToken cancellationToken)
+    async Task RequestAfterDelay(CancellationToken cancellationToken)
     {
         await Clock.Delay(RefreshDelay, cancellationToken);
         ConfigRefreshRequested?.Invoke();
