@@ -9,9 +9,19 @@ sealed class TextureStore(GraphicsDevice device)
 {
     const long MaxBytes = 28 << 20;
 
+    // A new still is a little scene of its own to draw, so a screen of unseen cards takes them a frame apiece.
+    const int NewStillsPerFrame = 1;
+
+    static readonly PixelTexture NotYetTaken = new(1, 1, _ => Color.Clear);
+
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
     readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];
     readonly ConditionalWeakTable<SnapshotTexture, Task> groundwork = [];
+    long stillsFrame;
+    int stillsTaken;
+
+    /// <summary>Whether the last frame showed a still as blank because it had already taken its share of new ones.</summary>
+    public bool IsMissingStills { get; private set; }
 
     /// <summary>Draws snapshots, videos and render textures.</summary>
     public Studio Studio { get; set; } = null!;
@@ -37,12 +47,29 @@ sealed class TextureStore(GraphicsDevice device)
     public GpuTexture Prepare(Texture texture)
     {
         if (!cache.TryGet(texture, device.Frame, out var realised))
+        {
+            if (texture is SnapshotTexture && !MayTakeStill())
+                return Prepare(NotYetTaken);
             realised = cache.Add(texture, device.Frame, Create(texture));
+        }
         Studio.Refresh(texture, realised);
         return realised;
     }
 
-    public void Trim() => cache.Trim(device.Frame);
+    public void Trim()
+    {
+        cache.Trim(device.Frame);
+        if (stillsFrame < device.Frame - 1)
+            IsMissingStills = false;
+    }
+
+    bool MayTakeStill()
+    {
+        if (stillsFrame != device.Frame)
+            (stillsFrame, stillsTaken, IsMissingStills) = (device.Frame, 0, false);
+        IsMissingStills |= stillsTaken >= NewStillsPerFrame;
+        return stillsTaken++ < NewStillsPerFrame;
+    }
 
     GpuTexture Create(Texture texture)
     {

@@ -22,6 +22,8 @@ sealed class FrameRenderer : IDisposable
 
     public FrameStats Stats => device.Stats;
 
+    public bool IsMissingStills => device.Textures.IsMissingStills;
+
     /// <summary><paramref name="viewport"/> is where the game goes, in pixels; the rest of the framebuffer turns black.</summary>
     public void Draw(uint framebuffer, Rect viewport)
     {

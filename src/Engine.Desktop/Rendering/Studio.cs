@@ -12,8 +12,8 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly EdgeSmoother edges = new(device);
     readonly Stack<List<Renderer>> spareLists = [];
 
-    // Multisampling nearly doubles a software renderer's frame, so there only stills get it.
-    bool MultisamplesMotion => !device.IsSoftware;
+    // Multisampling nearly doubles a software renderer's frame, and makes each new card picture a stall.
+    bool Multisamples => !device.IsSoftware;
 
     /// <summary>Films a texture anew if what it shows has changed.</summary>
     public void Refresh(Texture texture, GpuTexture target)
@@ -60,7 +60,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         if (first < 0)
             return false;
 
-        var buffer = buffers.Rent(target.Width, target.Height, MultisamplesMotion);
+        var buffer = buffers.Rent(target.Width, target.Height, Multisamples);
         for (var i = first; i < cameras.Count; i++)
         {
             if (cameras[i].Target == aim)
@@ -75,7 +75,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     public void Rehearse(Material material)
     {
         var camera = new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1);
-        var buffer = buffers.Rent(RehearsalSize, RehearsalSize, MultisamplesMotion);
+        var buffer = buffers.Rent(RehearsalSize, RehearsalSize, Multisamples);
         var sample = new SceneObject("Sample").Add(new MeshRenderer(Mesh.Quad, material));
         painter.Draw(camera.Get<Camera>(), Daylight, [sample], buffer);
         buffers.Return(buffer);
@@ -95,12 +95,12 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     {
         if (texture is SnapshotTexture snapshot)
         {
-            FilmSet(snapshot.BuildSet(), new(target), isMultisampled: true);
+            FilmSet(snapshot.BuildSet(), new(target), Multisamples);
             target.BuildMipmaps();
         }
         else if (texture is VideoTexture video && video.PoseSet() is { } set)
         {
-            FilmSet(set, new(target), MultisamplesMotion);
+            FilmSet(set, new(target), Multisamples);
         }
         else if (texture is not RenderTexture aim || !FilmScene(aim, new(target)))
         {

@@ -44,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the last frame asked of the GPU.</summary>
     public FrameStats Stats => renderer.Stats;
 
+    /// <summary>Whether the last frame left out pictures that it had no time to take; the next ones will show them.</summary>
+    public bool IsMissingPictures => renderer.IsMissingStills;
+
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
 
     Vector2 PixelSize

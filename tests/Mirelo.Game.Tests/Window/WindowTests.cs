@@ -35,4 +35,33 @@ public sealed class WindowTests
             (TouchPhase.Began, 140, 300), (TouchPhase.Moved, 340, 300), (TouchPhase.Ended, 340, 300),
         ], touches.Select(touch => (touch.Phase, Maths.RoundToInt(touch.Position.X), Maths.RoundToInt(touch.Position.Y))));
     }
+
+    [WindowFact]
+    public void AScreenOfNewStillsTakesThemAFrameApiece()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        Color[] colors = [Color.Red, Color.Green, Color.Black];
+        Scenes.Add(new SceneObject("Set",
+        [
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            .. colors.Select((color, index) => new SceneObject($"Card {index}",
+                new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, Still(color)))).At(index - 1, 0)),
+        ]));
+
+        var missing = new List<bool>();
+        host.Stepped += () =>
+        {
+            window.ShowFrame();
+            missing.Add(window.IsMissingPictures);
+        };
+        host.Step(4);
+
+        Assert.Equal<bool>([true, true, false, false], missing);
+        var desktop = new Desktop("WindowTest");
+        Assert.Equal(colors, new[] { desktop.PixelAt(140, 640), desktop.PixelAt(360, 640), desktop.PixelAt(580, 640) });
+
+        static SnapshotTexture Still(Color color) => new(16, 16,
+            () => new SceneObject("Still", new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = color })));
+    }
 }

@@ -5,6 +5,8 @@ namespace Mirelo.Playtest.Shots;
 /// <summary>Walks through the game's screens and writes a picture of each.</summary>
 sealed class Photographer(GameWindow window, string folder, Setup setup, int language, int height)
 {
+    const int MaxFramesToSettle = 60;
+
     /// <summary>Each tour opens its own screens, through the pointer.</summary>
     static readonly (string Name, Action<Photographer> Walk)[] Tours =
     [
@@ -52,8 +54,9 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
 
     public void Snap(string name)
     {
-        // The second drawing is the steady one, with every picture already made.
-        window.FinishFrame();
+        // The last drawing is the steady one, with every picture already made.
+        for (var frames = 0; frames < MaxFramesToSettle && (frames == 0 || window.IsMissingPictures); frames++)
+            window.FinishFrame();
         window.Screenshot(Path.Combine(folder, $"{prefix}-{name}.png"), height);
         Console.WriteLine($"{prefix}-{name}.png: {window.Stats.Draws} draws, {window.Stats.Triangles} triangles");
     }
