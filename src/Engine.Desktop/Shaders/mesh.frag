@@ -1,6 +1,6 @@
 in vec4 vColor;
-in vec2 vUv;
-in float vFog;
+// Texture coordinates, then the fog.
+in vec3 vUvFog;
 
 uniform sampler2D uTexture;
 uniform vec4 uTiling;
@@ -33,7 +33,7 @@ uniform vec2 uFinishAmount;
 // A metal takes the place of the picture's hue and keeps its light and shade.
 vec3 finish(vec4 color)
 {
-    vec4 metal = texture(uFinish, vUv);
+    vec4 metal = texture(uFinish, vUvFog.xy);
     float brightness = dot(color.rgb, vec3(0.3, 0.55, 0.15));
     vec3 plated = metal.rgb * (0.55 * color.a + 0.75 * brightness);
     return color.rgb * (1.0 - metal.a * uFinishAmount.x) + plated * uFinishAmount.x + metal.rgb * color.a * uFinishAmount.y;
@@ -52,7 +52,7 @@ uniform vec3 uShine;
 
 float shine()
 {
-    vec2 nearness = clamp(1.0 - abs((vUv.x + vUv.y) * 0.5 - uShine.xy) * 11.0, 0.0, 1.0);
+    vec2 nearness = clamp(1.0 - abs((vUvFog.x + vUvFog.y) * 0.5 - uShine.xy) * 11.0, 0.0, 1.0);
     return dot(nearness, nearness) * uShine.z;
 }
 #endif
@@ -64,7 +64,7 @@ uniform vec4 uBurnColor;
 
 vec3 dissolve(vec4 color)
 {
-    float left = texture(uNoise, vUv).r - uFade;
+    float left = texture(uNoise, vUvFog.xy).r - uFade;
     if (left < 0.0)
         discard;
     float burn = (1.0 - smoothstep(0.03, 0.13, left)) * uBurnColor.a;
@@ -77,7 +77,7 @@ void main()
     float alpha = max(vColor.a, uBlend.x);
     vec4 color = vec4(vColor.rgb * alpha, alpha);
 #ifdef TEXTURED
-    color *= texture(uTexture, vUv * uTiling.xy + uTiling.zw);
+    color *= texture(uTexture, vUvFog.xy * uTiling.xy + uTiling.zw);
     color.a = max(color.a, uBlend.x);
 #endif
 #ifdef LIT
@@ -87,7 +87,7 @@ void main()
     color.rgb = finish(color);
 #endif
 #ifdef FOIL
-    color.rgb += (color.a - min(color.rgb, color.a)) * texture(uFoil, vUv + uFoilOffset).rgb * uFoilColor.rgb;
+    color.rgb += (color.a - min(color.rgb, color.a)) * texture(uFoil, vUvFog.xy + uFoilOffset).rgb * uFoilColor.rgb;
 #endif
 #ifdef SHINE
     color.rgb += shine() * color.a;
@@ -96,5 +96,5 @@ void main()
     color.rgb = dissolve(color);
 #endif
     float cover = color.a * uBlend.y;
-    oColor = vec4(mix(color.rgb, uFogColor.rgb * cover, clamp(vFog, 0.0, 1.0)), cover);
+    oColor = vec4(mix(color.rgb, uFogColor.rgb * cover, clamp(vUvFog.z, 0.0, 1.0)), cover);
 }

@@ -15,8 +15,8 @@ uniform vec3 uToSun;
 invariant gl_Position;
 
 out vec4 vColor;
-out vec2 vUv;
-out float vFog;
+// The fog rides with the texture coordinates: a software renderer sets up every output of every triangle.
+out vec3 vUvFog;
 #ifdef LIT
 out vec3 vLight;
 #endif
@@ -27,8 +27,7 @@ void main()
     vec4 world = vec4(vec4(aPosition, 1.0) * pose, 1.0);
     gl_Position = uViewProjection * world;
     vColor = aColor * uColor;
-    vUv = aUv;
-    vFog = dot(uFogPlane, world);
+    vUvFog = vec3(aUv, dot(uFogPlane, world));
 
 #ifdef LIT
     // The angles are worked out here and only shaped per pixel, which keeps a software renderer fast.
