@@ -1,3 +1,6 @@
+using System.Globalization;
+using Kessa.Sdk.Local;
+
 namespace Mirelo.Content;
 
 /// <summary>The thirteen language files, in the order of their ids, and the fonts of their scripts.</summary>
@@ -11,8 +14,13 @@ public static class Languages
     internal static (Language Texts, Font Font) AtLaunch()
     {
         var id = LocalizationManager.LaunchLanguage;
-        return (Language.Parse(File(Codes[Math.Clamp(id, 0, Codes.Length - 1)])), FontOf(id));
+        return (Language.Parse(File(CodeOf(id))), FontOf(id));
     }
+
+    // It may come before the save has loaded, and again from the settings.
+    [OnLoad(LoadPhase.BeforeFirstScene)]
+    static void LendToTheConsentForm() =>
+        LocalPrivacyClients.Consent.SpeakWith(() => CultureInfo.GetCultureInfo(CodeOf(LocalizationManager.ShownLanguage)));
 
     internal static LocalizationManager Manager() => new()
     {
@@ -28,6 +36,8 @@ public static class Languages
         tiwaneseFont = FontOf(12),
         tiwaneseFont3D = FontOf(12),
     };
+
+    static string CodeOf(int id) => Codes[Math.Clamp(id, 0, Codes.Length - 1)];
 
     static string File(string code) => MireloContent.ReadAsset($"Languages/{code}.xml");
 
