@@ -1,3 +1,6 @@
+using System.Globalization;
+using Kessa.Sdk.Local;
+
 namespace Mirelo.Content;
 
 /// <summary>The thirteen language files, in the order of their ids, and the fonts of their scripts.</summary>
@@ -5,21 +8,41 @@ public static class Languages
 {
     static readonly string[] Codes = ["en", "de", "es", "fr", "hi", "it", "ja", "ko", "pl", "pt", "ru", "zh-CN", "zh-TW"];
 
-    public static IEnumerable<string> Files => Codes.Select(code => MireloContent.ReadAsset($"Languages/{code}.xml"));
+    public static IEnumerable<string> Files => Codes.Select(File);
 
-    // The display font, which is the default, covers the Latin and Cyrillic languages.
+    /// <summary>The language that this launch speaks, read before the manager and the save are there.</summary>
+    internal static (Language Texts, Font Font) AtLaunch()
+    {
+        var id = LocalizationManager.LaunchLanguage;
+        return (Language.Parse(File(CodeOf(id))), FontOf(id));
+    }
+
+    // It may come before the save has loaded, and again from the settings.
+    [OnLoad(LoadPhase.BeforeFirstScene)]
+    static void LendToTheConsentForm() =>
+        LocalPrivacyClients.Consent.SpeakWith(() => CultureInfo.GetCultureInfo(CodeOf(LocalizationManager.ShownLanguage)));
+
     internal static LocalizationManager Manager() => new()
     {
         languageFiles = [.. Files],
-        indianFont = new Font("hi"),
-        indianFont3D = new Font("hi"),
-        japaneseFont = new Font("ja"),
-        japaneseFont3D = new Font("ja"),
-        koreanFont = new Font("ko"),
-        koreanFont3D = new Font("ko"),
-        chineseFont = new Font("zh-CN"),
-        chineseFont3D = new Font("zh-CN"),
-        tiwaneseFont = new Font("zh-TW"),
-        tiwaneseFont3D = new Font("zh-TW"),
+        indianFont = FontOf(4),
+        indianFont3D = FontOf(4),
+        japaneseFont = FontOf(6),
+        japaneseFont3D = FontOf(6),
+        koreanFont = FontOf(7),
+        koreanFont3D = FontOf(7),
+        chineseFont = FontOf(11),
+        chineseFont3D = FontOf(11),
+        tiwaneseFont = FontOf(12),
+        tiwaneseFont3D = FontOf(12),
     };
+
+    static string CodeOf(int id) => Codes[Math.Clamp(id, 0, Codes.Length - 1)];
+
+    static string File(string code) => MireloContent.ReadAsset($"Languages/{code}.xml");
+
+    // The display font, which is the default, covers the Latin and Cyrillic languages.
+    static Font FontOf(int id) => Codes.ElementAtOrDefault(id) is var code and ("hi" or "ja" or "ko" or "zh-CN" or "zh-TW")
+        ? new Font(code)
+        : Font.Display;
 }

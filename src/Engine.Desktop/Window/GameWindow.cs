@@ -71,7 +71,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ShowFrame()
     {
-        renderer.Draw(framebuffer: 0, Letterbox(PixelSize));
+        var area = Letterbox(PixelSize);
+        Display.PixelScale = area.Height / Display.Height;
+        renderer.Draw(framebuffer: 0, area);
         SDL_GL_SwapWindow(window);
     }
 
@@ -86,7 +88,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Screenshot(string path, int height = Display.Height)
     {
         using var picture = new GpuTexture(gl, height * Display.Width / Display.Height, height);
+        var windowScale = Display.PixelScale;
+        Display.PixelScale = (float)height / Display.Height;
         renderer.Draw(picture.Framebuffer, new Rect(0, 0, picture.Width, picture.Height));
+        Display.PixelScale = windowScale;
         Files.Replace(path, Png.Encode(gl, picture));
     }
 

@@ -36,7 +36,10 @@ public sealed class Camera : Component
     /// <summary>What <see cref="ClearMode.Color"/> clears to; transparent unless set.</summary>
     public Color Background { get; set; }
 
-    public RenderTexture? Target { get; set; }
+    /// <summary>A texture to draw to in place of the screen. With a <see cref="Film"/>, the film's texture of the moment.</summary>
+    public RenderTexture? Target { get => Film?.Texture ?? field; set; }
+
+    public ScreenFilm? Film { get; set; }
 
     /// <summary>Replaces the scene's light, sky and fog for this camera. It need not be on any object.</summary>
     public Lighting? Lighting { get; set; }

@@ -14,11 +14,15 @@ public static class Display
     /// <summary>The most pixels that the 3D view is drawn with; null leaves it at the window's size.</summary>
     public static (int Width, int Height)? Resolution { get; set; }
 
+    /// <summary>How many of the window's pixels a unit of this screen covers in the latest frame; 1 without a window.</summary>
+    public static float PixelScale { get; internal set; } = 1;
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The shape of the window. The picture stays upright inside it.</summary>
     public static ScreenOrientation Orientation { get; set; }
 
     [OnLoad(LoadPhase.Reset)]
-    static void Reset() => (Resolution, TargetFrameRate, Orientation) = (null, 60, ScreenOrientation.Portrait);
+    static void Reset() =>
+        (Resolution, PixelScale, TargetFrameRate, Orientation) = (null, 1, 60, ScreenOrientation.Portrait);
 }

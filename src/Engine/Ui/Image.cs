@@ -7,7 +7,11 @@ public sealed class Image : Graphic
 {
     public Image() => BlocksPointer = true;
 
-    public Texture? Texture { get; set; }
+    /// <summary>With a <see cref="Film"/>, the film's texture of the moment.</summary>
+    public Texture? Texture { get => Film?.Texture ?? field; set; }
+
+    /// <summary>What a camera films, shown as sharp as the window allows.</summary>
+    public ScreenFilm? Film { get; set; }
 
     /// <summary>The texture's edges, in its own pixels, that keep their size while the middle stretches.</summary>
     public Insets Border { get; set; }

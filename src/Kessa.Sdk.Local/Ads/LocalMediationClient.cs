@@ -33,10 +33,10 @@ public sealed class LocalMediationClient : IMediationClient
     IFullScreenAdClient IMediationClient.Rewarded => Rewarded;
     IFullScreenAdClient IMediationClient.AppOpen => AppOpen;
 
-    /// <summary>Names what the house ads show. The list is made when the first of them needs it.</summary>
+    /// <summary>Names what the house ads show. The list is made when the first of them needs it, after each call.</summary>
     public void Advertise(Func<IReadOnlyList<HouseAdCreative>> creatives) => _creatives.Source = creatives;
 
-    /// <summary>Puts the house ads' English words into the player's language.</summary>
+    /// <summary>Puts the house ads' English words, and the names that they show, into the player's language.</summary>
     public void TranslateWith(Func<string, string> translate) => _creatives.Translate = translate;
 
     public void SetExtraParameter(string key, string value) => ExtraParameters[key] = value;

@@ -25,12 +25,16 @@ public sealed class ConsentForm : Component
     SceneObject _card = null!;
 
     /// <returns>Whether the player accepts.</returns>
-    internal static Task<bool> Ask(bool? earlierAnswer)
+    internal static Task<bool> Ask(bool? earlierAnswer, ConsentTexts texts)
     {
         var form = new ConsentForm();
         SdkUi.Show(SdkUi.Overlay(Name, SortingOrder, form, form._group,
             SdkUi.Backdrop("Shade", SdkUi.Ink with { A = 0.9f }),
-            form._card = form.Card(ConsentTexts.For(Application.Culture), earlierAnswer)));
+            form._card = form.Card(texts, earlierAnswer)));
+
+        // A script shared by several languages is drawn as the form's language writes it.
+        foreach (var label in form._card.FindAllInChildren<Label>())
+            label.Font = new Font(texts.Language);
         return form._answer.Task;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Kessa.Sdk.Privacy;
 
@@ -18,6 +19,7 @@ public sealed class LocalConsentClient : IConsentClient
     ];
 
     Task _form = Task.CompletedTask;
+    Func<CultureInfo> _language = () => Application.Culture;
 
     public ConsentRequirement Requirement { get; private set; }
     public bool HasAnswer => Answer.HasValue;
@@ -37,9 +39,12 @@ public sealed class LocalConsentClient : IConsentClient
 
     public Task ShowOptionsFormAsync() => _form.IsCompleted ? _form = AskAsync() : _form;
 
-    static async Task AskAsync()
+    /// <summary>Lets the game have the form in the language that it speaks; otherwise it is in the system's.</summary>
+    public void SpeakWith(Func<CultureInfo> language) => _language = language;
+
+    async Task AskAsync()
     {
-        var accepted = await ConsentForm.Ask(Answer);
+        var accepted = await ConsentForm.Ask(Answer, ConsentTexts.For(_language()));
         Preferences.SetString(IConsentClient.PurposeConsentsKey, accepted ? EveryPurpose : NoPurpose);
         Preferences.Save();
     }

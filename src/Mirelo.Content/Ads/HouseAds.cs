@@ -8,8 +8,9 @@ static class HouseAds
     static readonly string[] Slogans =
         ["Can you collect them all?", "Run far and watch them grow!", "Hiding in a pack near you!"];
 
+    /// <summary>Also when the card pictures have been made anew.</summary>
     [OnLoad(LoadPhase.BeforeFirstScene)]
-    static void Register()
+    internal static void Register()
     {
         LocalAdServices.Mediation.Advertise(() => [.. CardCatalogue.Creatures.Select(Feature)]);
         LocalAdServices.Mediation.TranslateWith(LocalizationManager.Translated);

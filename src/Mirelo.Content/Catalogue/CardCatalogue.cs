@@ -54,6 +54,26 @@ public static class CardCatalogue
         };
     }
 
+    /// <summary>Points every card and poster of the catalogue from a picture to its successor.</summary>
+    internal static void Repoint(CardsManager catalogue, IReadOnlyDictionary<Texture, Texture> successors)
+    {
+        var groups = catalogue.androidCardsDataList.Union(catalogue.iosCardsDataList).ToList();
+        var cards = groups.SelectMany(group => group.cardsData)
+            .Union(catalogue.noPokemonReplacement.SelectMany(pair => new[] { pair.original, pair.replacement })).ToList();
+        var levels = cards.SelectMany(card => card.cardLevelData).ToList();
+        foreach (var level in levels)
+            level.cardTexture = successors.GetValueOrDefault(level.cardTexture, level.cardTexture);
+
+        var materials = groups.Select(group => group.themeRewardPoster)
+            .Concat(cards.SelectMany(card => card.cardInformation.cardPosterLocked.Concat(card.cardInformation.cardPosterUnlocked)))
+            .Concat(levels.SelectMany(level => level.levelMaterials.Concat(level.lockedLevelMaterials)).OfType<Material>());
+        foreach (var material in materials.Distinct())
+        {
+            if (material.Texture is { } picture && successors.TryGetValue(picture, out var successor))
+                material.Texture = successor;
+        }
+    }
+
     static List<CardDatasType> Groups() =>
     [
         Group(CardType.Basketball, "Court Stars", [[DashMarlo], [JunoVale], [BigOtto]]),

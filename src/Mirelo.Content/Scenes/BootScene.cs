@@ -6,12 +6,21 @@ static class BootScene
     public static IEnumerable<SceneObject> Build()
     {
         Skin.Current = Skin.Old;
-        var loader = new SceneLoader { _loadingConfigText = "Connecting...", _loadingLevelText = "Shuffling cards..." };
+
+        // It shows before the game's languages and its save have loaded, so it reads its own two lines.
+        var (texts, font) = Languages.AtLaunch();
+        var loader = new SceneLoader
+        {
+            _loadingConfigText = texts.TextOf(ConfigText) ?? ConfigText,
+            _loadingLevelText = texts.TextOf(LevelText) ?? LevelText,
+        };
         return
         [
             new SceneObject("Scene Loader", loader),
-            LoadingScreen.Build(loader),
+            LoadingScreen.Build(loader, font),
             new SceneObject("App Open Ads", new AppOpenAds { loadingScreen = loader }),
         ];
     }
+
+    internal const string ConfigText = "Connecting...", LevelText = "Shuffling cards...";
 }

@@ -108,7 +108,7 @@ public sealed partial class CardController : SceneSingleton<CardController>
         while (!SaveManager.IsLoaded)
             yield return null;
 
-        levelText.Text = $"Lv {Game.levelNo}";
+        levelText.Text = $"{LocalizationManager.Instance.GetText("Lv")} {Game.levelNo}";
         var isFirstLaunch = Game.totalLevelAttempts <= 0;
         while (isFirstLaunch && !CardsManager.instance.canPickCard)
             yield return null;

@@ -9,6 +9,9 @@ public sealed class Language
     public int languageID;
     public List<TextKeyValue> textKeyValueList = [];
 
+    /// <summary>The first text of the key, as the game looks it up.</summary>
+    public string? TextOf(string key) => textKeyValueList.Find(text => text.key == key)?.value;
+
     /// <exception cref="System.Xml.XmlException">The text is not XML.</exception>
     /// <exception cref="FormatException">It is not a language file.</exception>
     public static Language Parse(string xml)

@@ -13,6 +13,9 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
     // Once the player has picked a language, the device's no longer replaces it at launch.
     const string ChosenKey = "LanguageChosen";
 
+    // The saved language, also kept where the loading screen can read it before the save has loaded.
+    const string LanguageKey = "Language";
+
     // By language id. The last language, Traditional Chinese, can only be chosen in the settings.
     static readonly string[] DeviceLanguages =
     [
@@ -29,13 +32,28 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
 
     public static int SavedLanguage => SaveManager.instance.activeSave.playerSaveData.savedLanguage;
 
+    /// <summary>The language that this launch speaks, known before the save has loaded.</summary>
+    public static int LaunchLanguage =>
+        DeviceLanguage is >= 0 and var device && !Preferences.HasKey(ChosenKey) ? device : Preferences.GetInt(LanguageKey);
+
+    /// <summary>The saved language, or until the save has loaded, the language that it will hold.</summary>
+    public static int ShownLanguage => SaveManager.IsLoaded ? SavedLanguage : LaunchLanguage;
+
+    /// <summary>The font for text in the world in <see cref="ShownLanguage"/>.</summary>
+    public static Font WorldFont => Exists ? instance.FontsOf(ShownLanguage).World : Font.Display;
+
+    static int DeviceLanguage => Array.IndexOf(
+        DeviceLanguages,
+        Application.SystemLanguage is "" or "Unknown" ? CultureInfo.CurrentCulture.Name : Application.SystemLanguage);
+
     public string GetText(string key) => texts.GetValueOrDefault((SavedLanguage, key), MissingText);
 
     /// <summary>
-    /// For words that may be shown before the languages and the save have loaded: until then they stay English.
+    /// For words that may be shown before the save has loaded, and are then in the language that it will hold. A word that
+    /// has no translation stays as it is.
     /// </summary>
     public static string Translated(string key) =>
-        Exists && SaveManager.IsLoaded ? instance.texts.GetValueOrDefault((SavedLanguage, key), key) : key;
+        Exists ? instance.texts.GetValueOrDefault((ShownLanguage, key), key) : key;
 
     /// <summary>Every label follows by itself within a frame.</summary>
     public void ChangeLanguage(int languageId)
@@ -60,10 +78,8 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
 
     protected override void OnStart()
     {
-        var name = Application.SystemLanguage is "" or "Unknown" ? CultureInfo.CurrentCulture.Name : Application.SystemLanguage;
-        var languageId = Array.IndexOf(DeviceLanguages, name);
-        if (languageId >= 0 && !Preferences.HasKey(ChosenKey))
-            Run(SaveLanguage(languageId));
+        if (DeviceLanguage >= 0 && !Preferences.HasKey(ChosenKey))
+            Run(SaveLanguage(DeviceLanguage));
     }
 
     void Add(Language language)
@@ -79,5 +95,6 @@ public sealed partial class LocalizationManager : SceneSingleton<LocalizationMan
             yield return null;
         SaveManager.instance.activeSave.playerSaveData.savedLanguage = languageId;
         SaveManager.instance.Save();
+        Preferences.SetInt(LanguageKey, languageId);
     }
 }

@@ -32,6 +32,24 @@ public sealed class ConsentTests
         Assert.False(IsFormShown);
     }
 
+    [Theory]
+    [InlineData("en-IE", "Your privacy", "en")]
+    [InlineData("sv-SE", "Your privacy", "en")]
+    [InlineData("hi-GB", "आपकी गोपनीयता", "hi")]
+    [InlineData("ja-DE", "プライバシー", "ja")]
+    [InlineData("ru-LV", "Ваша приватность", "ru")]
+    [InlineData("zh-Hans-FR", "你的隐私", "zh-CN")]
+    [InlineData("zh-Hant-NL", "你的隱私", "zh-TW")]
+    public void The_form_speaks_the_systems_language_in_its_own_script(string culture, string title, string font)
+    {
+        using var device = new SdkDevice(culture);
+        device.Run(10);
+
+        var labels = Scenes.FindNamed(ConsentForm.Name)!.FindAllInChildren<Label>();
+        Assert.Contains(title, labels.Select(label => label.Text));
+        Assert.All(labels, label => Assert.Equal(new Font(font), label.Font));
+    }
+
     [Fact]
     public void A_refusal_lasts_and_each_change_of_mind_reaches_the_ids_and_the_back_ends()
     {

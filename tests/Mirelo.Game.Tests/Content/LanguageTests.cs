@@ -22,6 +22,19 @@ public sealed class LanguageTests
             Assert.Empty(keys.Except(language.textKeyValueList.Where(text => text.value != "").Select(text => text.key))));
     }
 
+    [Fact]
+    public void Every_name_and_title_that_a_card_or_poster_shows_is_in_the_English_file()
+    {
+        var catalogue = CardCatalogue.Manager();
+        var cards = catalogue.CardsDataList.SelectMany(group => group.cardsData)
+            .Concat(catalogue.noPokemonReplacement.Select(pair => pair.replacement));
+        var words = cards.SelectMany(card => card.cardLevelData).SelectMany(level => new[] { level.characterName, level.rarity })
+            .Concat(catalogue.CardsDataList.Select(group => group.name));
+        var english = Language.Parse(Languages.Files.First()).textKeyValueList.Select(text => text.key);
+
+        Assert.Empty(words.Distinct().Except(english));
+    }
+
     static IEnumerable<Template> Templates() =>
         from type in typeof(MireloContent).Assembly.GetTypes()
         where !type.ContainsGenericParameters

@@ -42,4 +42,21 @@ public sealed class SdkStartTests
         Assert.True(LocalPartners.Social.TracksAdvertiserId);
         Assert.Empty(host.AllErrors());
     }
+
+    [Fact]
+    public void The_form_in_the_settings_speaks_the_language_chosen_there()
+    {
+        using var host = new GameHost();
+        host.Relaunch(options => options with { Culture = CultureInfo.GetCultureInfo("en-IE") });
+        host.Run(20);
+        host.Press(ConsentForm.RefuseButton);
+        host.ReachHome();
+
+        Array.ForEach(["Settings", "Language", "日本語", "Close", "Settings", "Privacy"], name => host.Press(name));
+        host.RunUntil(() => GameHost.CanPress(ConsentForm.CloseButton));
+
+        var labels = Scenes.FindNamed(ConsentForm.Name)!.FindAllInChildren<Label>();
+        Assert.Contains("プライバシー", labels.Select(label => label.Text));
+        Assert.All(labels, label => Assert.Equal(LocalizationManager.Instance.japaneseFont, label.Font));
+    }
 }

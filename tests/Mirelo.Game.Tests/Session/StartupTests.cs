@@ -107,6 +107,29 @@ public sealed class StartupTests
         Assert.Equal(language, Save.playerSaveData.savedLanguage);
     }
 
+    [Theory]
+    [InlineData("de-DE", null, 1)]
+    [InlineData("ru-RU", "日本語", 6)]
+    [InlineData("sv-SE", "हिन्दी", 4)]
+    public void The_loading_screen_speaks_the_language_that_the_save_will_hold(string culture, string? chosen, int language)
+    {
+        using var host = new GameHost().ReachHome();
+        if (chosen != null)
+            Array.ForEach(["Settings", "Language", chosen, "Close"], name => host.Press(name));
+        host.Relaunch(options => options with { Culture = CultureInfo.GetCultureInfo(culture) });
+        host.RunUntil(() => Scenes.Find<SceneLoader>() is { _loadingText.Text: not "" });
+
+        var loader = Scenes.Find<SceneLoader>()!;
+        var texts = Language.Parse(Languages.Files.ElementAt(language));
+        Assert.Equal(
+            (texts.TextOf("Connecting..."), texts.TextOf("Shuffling cards...")),
+            (loader._loadingConfigText, loader._loadingLevelText));
+        Assert.Contains(loader._loadingText.Text, new[] { loader._loadingConfigText, loader._loadingLevelText });
+        host.ReachHome();
+        Assert.Equal(language, Save.playerSaveData.savedLanguage);
+        Assert.Equal(LocalizationManager.Instance.FontsOf(language).Ui, loader._loadingText.Font);
+    }
+
     [Fact]
     public void The_settings_act_at_once_and_survive_a_relaunch()
     {

@@ -1,15 +1,11 @@
 namespace Mirelo.Playtest.Shots;
 
-/// <summary>The loading screen, the home screen and the settings.</summary>
+/// <summary>The home screen, the settings, and the loading screen that a returning player sees in their language.</summary>
 static class HomeTour
 {
     public static void Walk(Photographer camera)
     {
         var host = camera.Launch();
-        host.RunUntil(() => Scenes.ActiveName == SceneNames.Boot);
-        host.Step(2);
-        camera.Snap("loading");
-
         host.ReachHome();
         camera.Snap("first");
 
@@ -20,5 +16,10 @@ static class HomeTour
         host.Press("Language");
         host.Run(0.6f);
         camera.Snap("languages");
+
+        host.Relaunch();
+        host.RunUntil(() => Scenes.ActiveName == SceneNames.Boot);
+        host.Step(2);
+        camera.Snap("loading");
     }
 }

@@ -28,11 +28,15 @@ static class MetaTour
         Visit("Volcano", "skins-locked");
         host.Press("Back");
 
-        host.RunUntil(() => PlayerAFKManager.Instance.countdownUi.IsActive);
-        camera.Snap("afk");
-        host.RunUntil(() => GameHost.CanPress("Close Ad"));
-        host.Run(0.6f);
-        camera.Snap("interstitial");
+        // With interstitials off, a player who stops touching the screen is left alone.
+        if (AdsManager.instance is { AdsEnabled: true, isInterstitialAdOn: true })
+        {
+            host.RunUntil(() => PlayerAFKManager.Instance.countdownUi.IsActive);
+            camera.Snap("afk");
+            host.RunUntil(() => GameHost.CanPress("Close Ad"));
+            host.Run(0.6f);
+            camera.Snap("interstitial");
+        }
 
         Notices(camera);
         DebugConsole(camera);

@@ -63,8 +63,12 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
 
     void SpeakLanguage()
     {
-        if (language > 0 && SaveManager.IsLoaded && LocalizationManager.SavedLanguage != language)
-            LocalizationManager.Instance.ChangeLanguage(language);
+        if (language <= 0 || !SaveManager.IsLoaded || LocalizationManager.SavedLanguage == language)
+            return;
+
+        // And reload, as leaving the language list does, so that the texts that code puts together follow too.
+        LocalizationManager.Instance.ChangeLanguage(language);
+        GameManager.instance.RestartLevelLanguage();
     }
 
     bool TryWalk(Action<Photographer> walk)

@@ -34,6 +34,10 @@ static class RunTour
         var (hand, gate) = (PlayerController.instance.Owner, GateController.upgradeGateInstance!.Owner);
         host.RunUntil(() => hand.Position.Z >= gate.Position.Z - 3);
         camera.Snap("upgrade-gate");
+
+        // The gate offers a video, so with rewarded videos off it stays hidden and there is nothing to pass.
+        if (AdsManager.instance is not { AdsEnabled: true, isRewardAdOn: true })
+            return;
         host.RunUntil(() => GameHost.Game.hasPassedUpgradeGate && hand.Position.Z >= gate.Position.Z + 2);
         camera.Snap("upgraded");
     }

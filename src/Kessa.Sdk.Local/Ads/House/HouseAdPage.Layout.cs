@@ -23,7 +23,7 @@ sealed partial class HouseAdPage
             Picture("Shade", HouseAdArt.Vignette, creative.Tint.Darker(0.72f)),
             Panel("Kind", Ink.WithAlpha(0.6f), 38, Title("Text", translate(creative.Kind), 46).Stretched(24, 0, 24, 0))
                 .Sized(480, 76).Anchored(Anchor.Top, y: -215),
-            Title("Name", creative.Name, 128).Sized(980, 170).Anchored(Anchor.Top, y: -345),
+            Title("Name", translate(creative.Name), 128).Sized(980, 170).Anchored(Anchor.Top, y: -345),
             _poster = HouseAdArt.Fitted("Poster", creative.Poster).Sized(700, 940).Anchored(Anchor.Center, y: PosterY),
             new SceneObject("Sparkles", _sparkles),
             Title("Slogan", translate(creative.Slogan), 62).Sized(960, 100).Anchored(Anchor.Bottom, y: 410),

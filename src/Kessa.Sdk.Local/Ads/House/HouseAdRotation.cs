@@ -9,7 +9,12 @@ sealed class HouseAdRotation
     IReadOnlyList<HouseAdCreative>? _creatives;
     int _next;
 
-    public Func<IReadOnlyList<HouseAdCreative>> Source { get; set; } = () => [];
+    /// <summary>Asked once, and again after it is set anew.</summary>
+    public Func<IReadOnlyList<HouseAdCreative>> Source
+    {
+        get;
+        set => (field, _creatives) = (value, null);
+    } = () => [];
 
     public Func<string, string> Translate { get; set; } = english => english;
 

@@ -18,7 +18,7 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
     SceneObject _name = null!;
     SceneObject _slogan = null!;
     SceneObject _mark = null!;
-    string _englishSlogan = "";
+    string _englishName = "", _englishSlogan = "";
     float _shownFor;
 
     public BannerDock Dock
@@ -56,8 +56,7 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
         var creative = creatives.Next();
         _fill.Get<Image>().Color = creative.Tint;
         _badge.Get<Image>().Texture = creative.Badge;
-        _name.Get<Label>().Text = creative.Name;
-        _englishSlogan = creative.Slogan;
+        (_englishName, _englishSlogan) = (creative.Name, creative.Slogan);
         _shownFor = 0;
         ShowWords();
     }
@@ -74,6 +73,7 @@ sealed class HouseBanner(HouseAdRotation creatives, Action clicked) : Component
     // The banner stays up while the player changes the language.
     void ShowWords()
     {
+        _name.Get<Label>().Text = creatives.Translate(_englishName);
         _slogan.Get<Label>().Text = creatives.Translate(_englishSlogan);
         _mark.Children[0].Get<Label>().Text = creatives.Translate(HouseAdArt.AdWord);
     }

@@ -1,6 +1,9 @@
 namespace Mirelo.Content;
 
-/// <summary>The pictures of a character at a rarity, taken of its own model when they are first shown.</summary>
+/// <summary>
+/// The pictures of a character at a rarity, taken of its own model when they are first shown. The name and rarity on them
+/// are in the language of that moment; see <see cref="PictureWording"/>.
+/// </summary>
 public sealed class CardPortrait
 {
     const float NameLevel = -0.222f, RarityLevel = -0.303f, TextDepth = -1.5f, InkWidth = 0.013f;
@@ -14,30 +17,40 @@ public sealed class CardPortrait
 
     readonly Character character;
     readonly Rarity rarity;
+    readonly int power;
 
     CardPortrait(Character character, Rarity rarity, int power)
     {
-        (this.character, this.rarity) = (character, rarity);
-        Subject = Picture(() => [Sitter(), Caption(character.Name), Power(power)]);
-        Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
-        Whole = Picture(() => [Backdrop(), Sitter(), Caption(character.Name), Power(power)]);
-        LockedWhole = Picture(
-            () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
+        (this.character, this.rarity, this.power) = (character, rarity, power);
+        Take();
     }
 
     /// <summary>The character, its name, rarity and power on a clear background: the top layer of the 3D card.</summary>
-    public Texture Subject { get; }
+    public Texture Subject { get; private set; } = null!;
 
-    public Texture Silhouette { get; }
+    public Texture Silhouette { get; private set; } = null!;
 
     /// <summary>The finished face in one flat picture.</summary>
-    public Texture Whole { get; }
+    public Texture Whole { get; private set; } = null!;
 
-    public Texture LockedWhole { get; }
+    public Texture LockedWhole { get; private set; } = null!;
 
     public static CardPortrait Of(Character character, Rarity rarity, int power) =>
         Taken.GetValueOrDefault((character, rarity, power))
         ?? (Taken[(character, rarity, power)] = new(character, rarity, power));
+
+    /// <summary>Makes every worded picture anew, to be filmed in the language of now, and pairs each old one with its successor.</summary>
+    internal static IEnumerable<(Texture Old, Texture New)> Retake()
+    {
+        foreach (var portrait in Taken.Values)
+        {
+            Texture[] old = [portrait.Subject, portrait.Silhouette, portrait.Whole, portrait.LockedWhole];
+            portrait.Take();
+            Texture[] taken = [portrait.Subject, portrait.Silhouette, portrait.Whole, portrait.LockedWhole];
+            foreach (var pair in old.Zip(taken))
+                yield return pair;
+        }
+    }
 
     /// <summary>A power, sized for the badge.</summary>
     public static Texture Number(int power) => Numbers.GetValueOrDefault(power)
@@ -108,7 +121,24 @@ public sealed class CardPortrait
         return isHidden ? Shadow(mesh) : Inked(mesh);
     }
 
+    void Take()
+    {
+        Subject = Picture(() => [Sitter(), Caption(character.Name), Power(power)]);
+        Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
+        Whole = Picture(() => [Backdrop(), Sitter(), Caption(character.Name), Power(power)]);
+        LockedWhole = Picture(
+            () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
+    }
+
     SceneObject Caption(string name) => new SceneObject("Caption",
-        Text(name, 0.06f, 0.4f).At(0, NameLevel),
-        Text(rarity.Name.ToUpperInvariant(), 0.036f, 0.26f).At(0, RarityLevel)).At(0, 0, TextDepth);
+        Worded(LocalizationManager.Translated(name), 0.06f, 0.4f).At(0, NameLevel),
+        Worded(LocalizationManager.Translated(rarity.Name).ToUpperInvariant(), 0.036f, 0.26f).At(0, RarityLevel))
+        .At(0, 0, TextDepth);
+
+    static SceneObject Worded(string text, float size, float width)
+    {
+        var words = Text(text, size, width);
+        words.Get<WorldLabel>().Font = LocalizationManager.WorldFont;
+        return words;
+    }
 }

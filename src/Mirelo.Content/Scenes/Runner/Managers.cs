@@ -12,6 +12,7 @@ static class Managers
         new("Cards Manager", CardCatalogue.Manager()),
         new("Audio Controller", SoundEffects.Controller()),
         new("Localization Manager", Languages.Manager()),
+        new SceneObject("Picture Wording", new PictureWording()).KeepAcrossScenes(),
         Kit.Screen("Frame Time", Order.Loading, FrameTime()).KeepAcrossScenes(),
 
         new("Ads Manager", Ads(SceneValues.Current.Ads)),

@@ -14,7 +14,7 @@ static class AlbumStage
 
     static readonly Vector3 Origin = new(0, -400, 0);
     static readonly Vector3 Eye = new(0, CollectionDeck.InspectionPosition.Y, -Distance);
-    static readonly RenderTexture PageFilm = Film.OfHeight(PageHeight), CloseUpFilm = Film.OfHeight(CloseUpHeight);
+    static readonly ScreenFilm PageFilm = Film.OfHeight(PageHeight), CloseUpFilm = Film.OfHeight(CloseUpHeight);
 
     static readonly Mesh CopiesPlate = MeshBuilder.Make(model =>
     {
@@ -59,7 +59,7 @@ static class AlbumStage
     static Vector3 Behind(Vector2 onCanvas, float distance = Distance) =>
         Eye + new Vector3(onCanvas / PixelsPerUnit, Distance) * (distance / Distance);
 
-    static SceneObject Lens(string name, RenderTexture film, LayerMask layers) =>
+    static SceneObject Lens(string name, ScreenFilm film, LayerMask layers) =>
         new SceneObject(name, Film.Camera(film, layers, PixelsPerUnit, Distance)).At(Eye).Inactive();
 
     // The face shows when whatever holds the card stands at the front angle.

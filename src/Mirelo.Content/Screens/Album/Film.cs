@@ -4,19 +4,19 @@ namespace Mirelo.Content;
 static class Film
 {
     const float CanvasWidth = 1080;
-    const float Resolution = Display.Width / CanvasWidth;
+    const float ScreenPerCanvas = Display.Width / CanvasWidth;
 
-    public static RenderTexture OfHeight(float canvasHeight) => new(Display.Width, (int)(canvasHeight * Resolution));
+    public static ScreenFilm OfHeight(float canvasHeight) => new(Display.Width, canvasHeight * ScreenPerCanvas);
 
-    public static SceneObject Picture(RenderTexture film) => Kit.Picture(film, CanvasWidth, film.Height / Resolution);
+    public static SceneObject Picture(ScreenFilm film) => Kit.Projection(film, CanvasWidth, film.Size.Y / ScreenPerCanvas);
 
     /// <summary>A camera in whose picture a unit of length, at the given distance, covers so much of the canvas.</summary>
-    public static Camera Camera(RenderTexture film, LayerMask layers, float pixelsPerUnit, float distance) => new()
+    public static Camera Camera(ScreenFilm film, LayerMask layers, float pixelsPerUnit, float distance) => new()
     {
-        Target = film,
+        Film = film,
         LayerMask = layers,
         Clear = ClearMode.Color,
-        FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(film.Height / Resolution / 2 / pixelsPerUnit / distance)),
+        FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(film.Size.Y / ScreenPerCanvas / 2 / pixelsPerUnit / distance)),
         FarClip = 2 * distance,
         Lighting = new Lighting(),
     };

@@ -13,7 +13,7 @@ static class RewardsScreen
     const float StackMass = 0.63f, StackDrag = 8;
 
     static readonly Vector3 Origin = new(100, -400, 0);
-    static readonly RenderTexture Display = Film.OfHeight(WindowHeight);
+    static readonly ScreenFilm Display = Film.OfHeight(WindowHeight);
 
     public static SceneObject Build()
     {

@@ -30,6 +30,10 @@ public static partial class Kit
     public static SceneObject Picture(Texture? texture, float width, float height) =>
         new("Picture", new UiRect(width, height), new Image { Texture = texture, BlocksPointer = false });
 
+    /// <summary>What a camera films, as sharp as the window shows it. Presses go through it.</summary>
+    public static SceneObject Projection(ScreenFilm film, float width, float height) =>
+        new("Projection", new UiRect(width, height), new Image { Film = film, BlocksPointer = false });
+
     public static SceneObject Icon(Texture icon, float size) => Picture(icon, size, size).Named("Icon");
 
     /// <summary>Slowly turning light, for behind a prize.</summary>

@@ -11,7 +11,7 @@ static class PackScreen
     // Far below the course, where no other camera looks.
     static readonly Vector3 StagePlace = new(0, -500, 0);
 
-    static readonly RenderTexture StageView = new(720, 960);
+    static readonly ScreenFilm StageView = new(720, 960);
 
     public static SceneObject Build(CardPackController pack)
     {
@@ -34,7 +34,7 @@ static class PackScreen
             Screen("Buttons Canvas", SortingOrder, pack.cardPackCanvas,
                 Group("Background", new Image { Texture = pack._packBackgroundVideo.Texture }),
                 pack.newCardObjects = Group("New Card", Rays(1500, Palette.Gold).At(0, 140)).Inactive(),
-                Picture(StageView, 1080, 1440).At(0, 140),
+                Projection(StageView, 1080, 1440).At(0, 140),
                 opening,
                 hint,
                 pack.duplicateButtonsPanel = DuplicateButtons(pack),
@@ -48,7 +48,7 @@ static class PackScreen
     static SceneObject Stage(CardPackController pack) => new SceneObject("Stage",
         new SceneObject("Pack Camera", new Camera
         {
-            Target = StageView,
+            Film = StageView,
             FieldOfView = 30,
             FarClip = 6,
             Clear = ClearMode.Color,

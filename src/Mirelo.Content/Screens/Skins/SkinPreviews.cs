@@ -5,7 +5,8 @@ static class SkinPreviews
 {
     const float Cell = 1.15f;
 
-    static readonly RenderTexture Picture = new(1024, 512);
+    // Two views side by side, each as large as the skin screen shows it.
+    static readonly ScreenFilm Picture = new(960, 480);
 
     static readonly Clip Swaying = new Clip("Sway") { Loops = true }
         .Rotation("", (0, new(0, -28, 5)), (1.6f, new(0, 28, -5)), (3.2f, new(0, -28, 5)));
@@ -17,7 +18,7 @@ static class SkinPreviews
         player.cardBackSkinsUi = [.. Enumerable.Range(0, CardBacks.Textures.Count).Select(CardBacks.Model)];
 
         var lens = CardPortrait.Lens(Cell);
-        lens.Get<Camera>().Target = Picture;
+        lens.Get<Camera>().Film = Picture;
         lens.Get<Camera>().LayerMask = layer;
         return new SceneObject("Skin Previews", new SkinCameraOnAwakeDisabling(), lens,
             Turntable(player.handSkinsUi).At(-Cell / 2, 0),
@@ -26,7 +27,7 @@ static class SkinPreviews
 
     public static SceneObject View(SkinType type, float size)
     {
-        var view = Kit.Picture(Picture, size, size);
+        var view = Kit.Projection(Picture, size, size);
         view.Get<Image>().Region = new Rect((int)type * 0.5f, 0, 0.5f, 1);
         return view;
     }

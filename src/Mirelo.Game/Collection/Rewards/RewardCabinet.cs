@@ -18,10 +18,11 @@ public sealed class RewardCabinet : Component
     {
         var levels = rewardedCardData.cardLevelData;
         var owned = VariablesExtensions.GetCardType(rewardedCardData).cardsUnlocked;
-        characterName.Text = levels[cabinetCharacterNumber].characterName;
+        var name = levels[cabinetCharacterNumber].characterName;
+        (characterName.Text, characterName.Font) = (LocalizationManager.Translated(name), LocalizationManager.WorldFont);
         foreach (var (rank, holder) in rarityHolders.Index())
         {
-            if (characterName.Text == HalfSizeCharacter)
+            if (name == HalfSizeCharacter)
                 holder.LocalScale *= 2;
 
             var level = cabinetCharacterNumber - 1 + rank;
