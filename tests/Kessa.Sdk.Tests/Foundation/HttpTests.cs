@@ -46,4 +46,20 @@ public sealed class HttpTests
         var failure = await Assert.ThrowsAsync<HttpRequestExecutionException>(() => request.ExecuteAsync());
         Assert.Equal(0, failure.AttemptsMade);
     }
+
+    [Fact]
+    public void Plain_http_to_this_machine_is_allowed_even_when_threads_ask_at_once()
+    {
+        var refused = 0;
+        for (var round = 0; round < 100_000; round++)
+        {
+            var address = new Uri($"http://127.0.0.1:{1024 + round % 5000}/appevent");
+            Parallel.For(0, 4, _ =>
+            {
+                if (!HttpRequestBuilder.IsAllowed(address))
+                    Interlocked.Increment(ref refused);
+            });
+        }
+        Assert.Equal(0, refused);
+    }
 }

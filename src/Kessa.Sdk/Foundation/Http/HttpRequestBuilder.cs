@@ -21,5 +21,9 @@ public static class HttpRequestBuilder
 
     /// <summary>Requests carry tokens and user ids, so they go unencrypted only to this machine.</summary>
     public static bool IsAllowed(Uri address) => address.IsAbsoluteUri
-        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && IsThisMachine(address)));
+
+    // An address works out whether it is loopback on first asking, and threads that ask at once can be told it isn't.
+    // The client's proxy check asks too, so this asks a copy that no other thread holds.
+    static bool IsThisMachine(Uri address) => new Uri(address.OriginalString).IsLoopback;
 }
