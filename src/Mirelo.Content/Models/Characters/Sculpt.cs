@@ -7,7 +7,7 @@ namespace Mirelo.Content;
 public sealed class Sculpt(Rarity rarity, bool isMiniature = false)
 {
     const float Detail = 0.85f, MiniatureDetail = 0.5f;
-    const int MiniatureSides = 10;
+    const int MiniatureSides = 8;
 
     public Rarity Rarity => rarity;
 
