@@ -27,11 +27,7 @@ public sealed class SdkStartTests
     [Fact]
     public void A_player_in_europe_refuses_at_the_start_and_accepts_later_in_the_settings()
     {
-        using var host = new GameHost();
-        host.Relaunch(options => options with { Culture = CultureInfo.GetCultureInfo("en-IE") });
-        host.Run(20);
-        host.Press(ConsentForm.RefuseButton);
-        host.ReachHome();
+        using var host = RefusedAtTheStartInEurope();
         Assert.Equal((Identifiers.EmptyId, false), (Identifiers.Gaid, LocalPartners.Social.TracksAdvertiserId));
 
         host.Press("Settings");
@@ -46,11 +42,7 @@ public sealed class SdkStartTests
     [Fact]
     public void The_form_in_the_settings_speaks_the_language_chosen_there()
     {
-        using var host = new GameHost();
-        host.Relaunch(options => options with { Culture = CultureInfo.GetCultureInfo("en-IE") });
-        host.Run(20);
-        host.Press(ConsentForm.RefuseButton);
-        host.ReachHome();
+        using var host = RefusedAtTheStartInEurope();
 
         Array.ForEach(["Settings", "Language", "日本語", "Close", "Settings", "Privacy"], name => host.Press(name));
         host.RunUntil(() => GameHost.CanPress(ConsentForm.CloseButton));
@@ -58,5 +50,15 @@ public sealed class SdkStartTests
         var labels = Scenes.FindNamed(ConsentForm.Name)!.FindAllInChildren<Label>();
         Assert.Contains("プライバシー", labels.Select(label => label.Text));
         Assert.All(labels, label => Assert.Equal(LocalizationManager.Instance.japaneseFont, label.Font));
+    }
+
+    static GameHost RefusedAtTheStartInEurope()
+    {
+        var host = new GameHost();
+        host.Relaunch(options => options with { Culture = CultureInfo.GetCultureInfo("en-IE") });
+        host.Run(20);
+        host.Press(ConsentForm.RefuseButton);
+        host.ReachHome();
+        return host;
     }
 }
