@@ -44,6 +44,16 @@ sealed class TextureStore(GraphicsDevice device)
         return !IsPainted(texture) || ordered.GetOrAdd(texture, PaintOnWorker).IsCompleted;
     }
 
+    /// <summary>
+    /// Films now what a camera or a video shows, before the frame's own drawing begins. Filmed in the middle of it, the
+    /// picture would hold up what comes after until it is done.
+    /// </summary>
+    public void FilmAhead(Texture? texture)
+    {
+        if (texture is RenderTexture or VideoTexture)
+            Prepare(texture);
+    }
+
     public GpuTexture Prepare(Texture texture)
     {
         if (!cache.TryGet(texture, device.Frame, out var realised))

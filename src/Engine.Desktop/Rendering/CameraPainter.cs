@@ -40,7 +40,10 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
     void PrepareTextures(List<DrawItem> items)
     {
         foreach (var item in items)
+        {
             device.Textures.Order(item.Material?.Texture);
+            device.Textures.FilmAhead(item.Material?.Texture);
+        }
         foreach (var item in items)
         {
             if (item.Material != null)

@@ -9,6 +9,8 @@ sealed class FrameRenderer : IDisposable
     readonly QuadPainter quads;
     readonly Studio studio;
     readonly UiRenderer ui;
+    uint target;
+    Rect area;
 
     public FrameRenderer(GL gl)
     {
@@ -24,22 +26,45 @@ sealed class FrameRenderer : IDisposable
 
     public bool IsMissingStills => device.Textures.IsMissingStills;
 
+    /// <summary>
+    /// Whether to show each frame while the next one is drawn. A software renderer fills pixels on other cores, and this
+    /// keeps them busy while the game draws; a graphics card works on its own anyway, and would only show frames later.
+    /// </summary>
+    public bool OverlapsFrames => device.IsSoftware;
+
     /// <summary><paramref name="viewport"/> is where the game goes, in pixels; the rest of the framebuffer turns black.</summary>
     public void Draw(uint framebuffer, Rect viewport)
     {
-        var gl = device.Gl;
+        Film(framebuffer, viewport);
+        Compose();
+    }
+
+    /// <summary>Begins a frame with the cameras' picture, and hands it over to be filled in.</summary>
+    public void Film(uint framebuffer, Rect viewport)
+    {
         device.BeginFrame();
         Interpolation.Apply();
-        var elements = UiTree.Collect();
-        ui.OrderPictures(elements);
+        studio.HoldFilms();
+        ui.OrderPictures(UiTree.Collect());
         if (Preload.Waiting.TryPeek(out var material) && device.Textures.Order(material.Texture))
             studio.Rehearse(Preload.Waiting.Dequeue());
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        (target, area) = (framebuffer, viewport);
+        studio.FilmScreen(Capped(framebuffer, viewport));
+        studio.DeliverFilms();
+        device.Gl.Flush();
+    }
+
+    /// <summary>Ends the frame that <see cref="Film"/> began: the picture goes into the framebuffer, the interface over it.</summary>
+    public void Compose()
+    {
+        var gl = device.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        studio.FilmScene(aim: null, Capped(framebuffer, viewport));
-        ui.Draw(elements, viewport);
+        studio.DeliverScreen();
+        ui.Draw(UiTree.Collect(), area);
+        gl.Flush();
 
         Interpolation.Restore();
     }

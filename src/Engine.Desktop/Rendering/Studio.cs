@@ -11,6 +11,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly SampleBufferPool buffers = new(device);
     readonly EdgeSmoother edges = new(device);
     readonly Stack<List<Renderer>> spareLists = [];
+    readonly List<(SampleBuffer Picture, Destination Target)> held = [];
+    (SampleBuffer? Picture, Destination Target) screen;
+    bool isHolding;
 
     // Multisampling nearly doubles a software renderer's frame, and makes each new card picture a stall.
     bool Multisamples => !device.IsSoftware;
@@ -46,6 +49,36 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     /// </summary>
     public bool FilmScene(RenderTexture? aim, in Destination target)
     {
+        if (FilmCameras(aim, target) is not { } buffer)
+            return false;
+        Hand(buffer, target);
+        return true;
+    }
+
+    /// <summary>Keeps the films of cameras and videos from now on until <see cref="DeliverFilms"/>.</summary>
+    public void HoldFilms() => isHolding = true;
+
+    public void DeliverFilms()
+    {
+        isHolding = false;
+        foreach (var (picture, target) in held)
+            Deliver(picture, target);
+        held.Clear();
+    }
+
+    /// <summary>Draws the screen's cameras, and keeps their picture until <see cref="DeliverScreen"/>.</summary>
+    public void FilmScreen(in Destination target) => screen = (FilmCameras(aim: null, target), target);
+
+    /// <summary>Copies the screen's picture, if there was one, to where it was bound for.</summary>
+    public void DeliverScreen()
+    {
+        if (screen.Picture is { } picture)
+            Deliver(picture, screen.Target);
+        screen = default;
+    }
+
+    SampleBuffer? FilmCameras(RenderTexture? aim, in Destination target)
+    {
         var cameras = Camera.Live;
         SortByDepth(cameras);
 
@@ -58,7 +91,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         }
 
         if (first < 0)
-            return false;
+            return null;
 
         var buffer = buffers.Rent(target.Width, target.Height, Multisamples);
         for (var i = first; i < cameras.Count; i++)
@@ -67,8 +100,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
                 painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer);
         }
 
-        Deliver(buffer, target);
-        return true;
+        return buffer;
     }
 
     /// <summary>Draws a material where nobody sees it. Drivers finish a shader only once it is really drawn with.</summary>
@@ -95,12 +127,12 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     {
         if (texture is SnapshotTexture snapshot)
         {
-            FilmSet(snapshot.BuildSet(), new(target), Multisamples);
+            FilmSet(snapshot.BuildSet(), new(target), Multisamples, mayHold: false);
             target.BuildMipmaps();
         }
         else if (texture is VideoTexture video && video.PoseSet() is { } set)
         {
-            FilmSet(set, new(target), Multisamples);
+            FilmSet(set, new(target), Multisamples, mayHold: true);
         }
         else if (texture is not RenderTexture aim || !FilmScene(aim, new(target)))
         {
@@ -108,13 +140,16 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         }
     }
 
-    void FilmSet(SceneObject set, in Destination target, bool isMultisampled)
+    void FilmSet(SceneObject set, in Destination target, bool isMultisampled, bool mayHold)
     {
         var buffer = buffers.Rent(target.Width, target.Height, isMultisampled);
         var renderers = spareLists.TryPop(out var spare) ? spare : [];
         CollectRenderers(set, renderers);
         painter.Draw(set.GetInChildren<Camera>(), set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer);
-        Deliver(buffer, target);
+        if (mayHold)
+            Hand(buffer, target);
+        else
+            Deliver(buffer, target);
         renderers.Clear();
         spareLists.Push(renderers);
     }
@@ -133,6 +168,15 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
             if (item.Children[i].ActiveSelf)
                 CollectRenderers(item.Children[i], found);
         }
+    }
+
+    // Copying a picture out waits until it is filled in. Held until the scene is drawn too, the wait comes once a frame.
+    void Hand(SampleBuffer buffer, in Destination target)
+    {
+        if (isHolding)
+            held.Add((buffer, target));
+        else
+            Deliver(buffer, target);
     }
 
     void Deliver(SampleBuffer buffer, in Destination target)

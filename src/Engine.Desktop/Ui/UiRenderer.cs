@@ -18,7 +18,10 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         foreach (ref readonly var element in elements)
         {
             if (element.Graphic is Image image && IsVisible(element, image))
+            {
                 device.Textures.Order(image.Texture);
+                device.Textures.FilmAhead(image.Texture);
+            }
         }
     }
 

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FrameRenderer renderer;
     readonly WindowEvents events;
     ScreenOrientation orientation;
+    bool hasComposed;
 
     /// <summary>Without a height, the window is as tall as fits the desktop.</summary>
     /// <exception cref="DisplayException"/>
@@ -69,12 +70,23 @@ public sealed unsafe class GameWindow : IDisposable
         events.Pump();
     }
 
+    /// <summary>Draws a frame and shows it; when the renderer overlaps frames, this one is shown by the next call.</summary>
     public void ShowFrame()
     {
         var area = Letterbox(PixelSize);
         Display.PixelScale = area.Height / Display.Height;
-        renderer.Draw(framebuffer: 0, area);
-        SDL_GL_SwapWindow(window);
+        renderer.Film(framebuffer: 0, area);
+        if (!renderer.OverlapsFrames)
+        {
+            renderer.Compose();
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+
+        if (hasComposed)
+            SDL_GL_SwapWindow(window);
+        renderer.Compose();
+        hasComposed = true;
     }
 
     /// <summary>Shows a frame and waits until every pixel is done, so that it can be timed.</summary>

@@ -48,8 +48,9 @@ static class Benchmark
 
     static double Floor(GameWindow window)
     {
+        // Timed as the scenes are, so that the ratio compares like with like.
         using var empty = new HeadlessHost();
-        return Timing.MedianOf(300, window.FinishFrame);
+        return Timing.MedianOf(300, window.ShowFrame);
     }
 
     static void Reload(GameHost host, GameWindow window)

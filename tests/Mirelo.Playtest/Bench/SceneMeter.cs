@@ -45,7 +45,8 @@ sealed class SceneMeter(GameWindow window, string? onlyScene)
         if (Showing() is not { Count: < FramesPerScene } scene)
             return;
 
-        window.FinishFrame();
+        // Not waited for: frames overlap in play as they do here, so the time between two is what a player gets.
+        window.ShowFrame();
         var total = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
         scene.Add(new Frame(total, logic, window.Stats, GC.GetAllocatedBytesForCurrentThread() - startBytes));
     }
