@@ -58,8 +58,9 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         device.Set(EnableCap.DepthTest, true);
         device.Gl.DepthMask(true);
         device.Gl.ClearColor(background.X, background.Y, background.Z, background.W);
+        // The sky fills whatever is left, so its colour would only be painted over.
         device.Gl.Clear(
-            ClearBufferMask.DepthBufferBit | (camera.Clear == ClearMode.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
+            ClearBufferMask.DepthBufferBit | (camera.Clear == ClearMode.Color ? ClearBufferMask.ColorBufferBit : 0));
     }
 
     void DrawInOrder(List<DrawItem> list, CameraView view)

@@ -11,6 +11,7 @@ sealed class FrameRenderer : IDisposable
     readonly UiRenderer ui;
     uint target;
     Rect area;
+    bool isLetterboxed;
 
     public FrameRenderer(GL gl)
     {
@@ -32,15 +33,18 @@ sealed class FrameRenderer : IDisposable
     /// </summary>
     public bool OverlapsFrames => device.IsSoftware;
 
-    /// <summary><paramref name="viewport"/> is where the game goes, in pixels; the rest of the framebuffer turns black.</summary>
-    public void Draw(uint framebuffer, Rect viewport)
+    /// <summary>
+    /// <paramref name="viewport"/> is where the game goes in a framebuffer of <paramref name="size"/>, in pixels; the rest
+    /// turns black.
+    /// </summary>
+    public void Draw(uint framebuffer, Vector2 size, Rect viewport)
     {
-        Film(framebuffer, viewport);
+        Film(framebuffer, size, viewport);
         Compose();
     }
 
-    /// <summary>Begins a frame with the cameras' picture, and hands it over to be filled in.</summary>
-    public void Film(uint framebuffer, Rect viewport)
+    /// <summary>Begins a frame, as <see cref="Draw"/> does, with the cameras' picture, and hands it over to be filled in.</summary>
+    public void Film(uint framebuffer, Vector2 size, Rect viewport)
     {
         device.BeginFrame();
         Interpolation.Apply();
@@ -49,7 +53,7 @@ sealed class FrameRenderer : IDisposable
         if (Preload.Waiting.TryPeek(out var material) && device.Textures.Order(material.Texture))
             studio.Rehearse(Preload.Waiting.Dequeue());
 
-        (target, area) = (framebuffer, viewport);
+        (target, area, isLetterboxed) = (framebuffer, viewport, viewport != Rect.Between(Vector2.Zero, size));
         studio.FilmScreen(Capped(framebuffer, viewport));
         studio.DeliverFilms();
         device.Gl.Flush();
@@ -60,8 +64,13 @@ sealed class FrameRenderer : IDisposable
     {
         var gl = device.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // The picture covers the viewport anyway, and clearing a whole screen costs a software renderer half a millisecond.
+        if (isLetterboxed || !studio.HasScreen)
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
         studio.DeliverScreen();
         ui.Draw(UiTree.Collect(), area);
         gl.Flush();

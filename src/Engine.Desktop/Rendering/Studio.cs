@@ -69,6 +69,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     /// <summary>Draws the screen's cameras, and keeps their picture until <see cref="DeliverScreen"/>.</summary>
     public void FilmScreen(in Destination target) => screen = (FilmCameras(aim: null, target), target);
 
+    /// <summary>Whether <see cref="FilmScreen"/> found a camera, whose picture covers all it was bound for.</summary>
+    public bool HasScreen => screen.Picture != null;
+
     /// <summary>Copies the screen's picture, if there was one, to where it was bound for.</summary>
     public void DeliverScreen()
     {

@@ -73,9 +73,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame and shows it; when the renderer overlaps frames, this one is shown by the next call.</summary>
     public void ShowFrame()
     {
-        var area = Letterbox(PixelSize);
+        var pixels = PixelSize;
+        var area = Letterbox(pixels);
         Display.PixelScale = area.Height / Display.Height;
-        renderer.Film(framebuffer: 0, area);
+        renderer.Film(framebuffer: 0, pixels, area);
         if (!renderer.OverlapsFrames)
         {
             renderer.Compose();
@@ -102,7 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var picture = new GpuTexture(gl, height * Display.Width / Display.Height, height);
         var windowScale = Display.PixelScale;
         Display.PixelScale = (float)height / Display.Height;
-        renderer.Draw(picture.Framebuffer, new Rect(0, 0, picture.Width, picture.Height));
+        var size = new Vector2(picture.Width, picture.Height);
+        renderer.Draw(picture.Framebuffer, size, Rect.Between(Vector2.Zero, size));
         Display.PixelScale = windowScale;
         Files.Replace(path, Png.Encode(gl, picture));
     }
