@@ -17,11 +17,14 @@ sealed class TextureStore(GraphicsDevice device)
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
     readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];
     readonly ConditionalWeakTable<SnapshotTexture, Task> groundwork = [];
-    long stillsFrame;
+    long stillsFrame, leftOutFrame = -1;
     int stillsTaken;
 
     /// <summary>Whether the last frame showed a still as blank because it had already taken its share of new ones.</summary>
     public bool IsMissingStills { get; private set; }
+
+    /// <summary>Whether the last frame left out a picture, or showed a still as blank, that a later one will show.</summary>
+    public bool IsMissingPictures => IsMissingStills || leftOutFrame == device.Frame;
 
     /// <summary>Draws snapshots, videos and render textures.</summary>
     public Studio Studio { get; set; } = null!;
@@ -45,6 +48,20 @@ sealed class TextureStore(GraphicsDevice device)
     }
 
     /// <summary>
+    /// Whether a picture is still being painted on a worker, and so is best left out of this frame than waited for. It
+    /// is ordered if it wasn't, and the frame counts as missing a picture.
+    /// </summary>
+    public bool IsPainting(Texture? texture)
+    {
+        if (texture == null || !IsPainted(texture) || cache.TryGet(texture, device.Frame, out _)
+            || ordered.GetOrAdd(texture, PaintOnWorker).IsCompleted)
+            return false;
+
+        leftOutFrame = device.Frame;
+        return true;
+    }
+
+    /// <summary>
     /// Films now what a camera or a video shows, before the frame's own drawing begins. Filmed in the middle of it, the
     /// picture would hold up what comes after until it is done.
     /// </summary>
@@ -58,7 +75,7 @@ sealed class TextureStore(GraphicsDevice device)
     {
         if (!cache.TryGet(texture, device.Frame, out var realised))
         {
-            if (texture is SnapshotTexture && !MayTakeStill())
+            if (texture is SnapshotTexture still && !(IsReadyToTake(still) && MayTakeStill()))
                 return Prepare(NotYetTaken);
             realised = cache.Add(texture, device.Frame, Create(texture));
         }
@@ -71,6 +88,14 @@ sealed class TextureStore(GraphicsDevice device)
         cache.Trim(device.Frame);
         if (stillsFrame < device.Frame - 1)
             IsMissingStills = false;
+    }
+
+    bool IsReadyToTake(SnapshotTexture still)
+    {
+        var isReady = (!groundwork.TryGetValue(still, out var modelling) || modelling.IsCompleted) && Studio.IsReadyToTake(still);
+        if (!isReady)
+            leftOutFrame = device.Frame;
+        return isReady;
     }
 
     bool MayTakeStill()

@@ -14,12 +14,16 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
     // A picture may show a texture that another camera has to film first, so several lists can be open at once.
     readonly Stack<DrawList> spareLists = [];
 
-    public void Draw(Camera camera, Lighting lighting, List<Renderer> renderers, SampleBuffer target)
+    /// <summary>
+    /// With <paramref name="mayLeaveOut"/>, what shows a picture that a worker is still painting waits for a later frame
+    /// instead of holding this one up.
+    /// </summary>
+    public void Draw(Camera camera, Lighting lighting, List<Renderer> renderers, SampleBuffer target, bool mayLeaveOut)
     {
         var list = spareLists.TryPop(out var spare) ? spare : new DrawList();
         list.Collect(camera, camera.Lighting ?? lighting, target.Width / (float)target.Height, renderers);
-        PrepareTextures(list.Solid);
-        PrepareTextures(list.SeeThrough);
+        PrepareTextures(list.Solid, mayLeaveOut);
+        PrepareTextures(list.SeeThrough, mayLeaveOut);
 
         target.Bind();
         Clear(camera);
@@ -37,13 +41,22 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         spareLists.Push(list);
     }
 
-    void PrepareTextures(List<DrawItem> items)
+    /// <summary>Whether a picture that the material shows is still being painted.</summary>
+    public bool IsPainting(Material material) => meshes.IsPainting(material);
+
+    void PrepareTextures(List<DrawItem> items, bool mayLeaveOut)
     {
-        foreach (var item in items)
+        var kept = 0;
+        for (var i = 0; i < items.Count; i++)
         {
-            device.Textures.Order(item.Material?.Texture);
-            device.Textures.FilmAhead(item.Material?.Texture);
+            var material = items[i].Material;
+            device.Textures.Order(material?.Texture);
+            device.Textures.FilmAhead(material?.Texture);
+            if (!mayLeaveOut || material == null || !meshes.IsPainting(material))
+                items[kept++] = items[i];
         }
+        items.RemoveRange(kept, items.Count - kept);
+
         foreach (var item in items)
         {
             if (item.Material != null)

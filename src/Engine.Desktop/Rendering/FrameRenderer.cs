@@ -25,7 +25,7 @@ sealed class FrameRenderer : IDisposable
 
     public FrameStats Stats => device.Stats;
 
-    public bool IsMissingStills => device.Textures.IsMissingStills;
+    public bool IsMissingPictures => device.Textures.IsMissingPictures;
 
     /// <summary>
     /// Whether to show each frame while the next one is drawn. A software renderer fills pixels on other cores, and this

@@ -23,6 +23,12 @@ sealed class MeshPainter(GraphicsDevice device)
             device.Textures.Prepare(material.Texture);
     }
 
+    /// <summary>Whether a picture that the material shows is still being painted.</summary>
+    public bool IsPainting(Material material) =>
+        device.Textures.IsPainting(material.Texture)
+        || material.Shading == Shading.Card
+        && (device.Textures.IsPainting(material.GetTexture(GlowTexture)) || device.Textures.IsPainting(material.GetTexture(OverlayTexture)));
+
     public void Use(Material material, CameraView view)
     {
         var features = FeaturesOf(material);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Desktop;
 
 /// <summary>Films cameras into textures: the screen's picture, render textures, snapshots and videos.</summary>
@@ -11,6 +13,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly SampleBufferPool buffers = new(device);
     readonly EdgeSmoother edges = new(device);
     readonly Stack<List<Renderer>> spareLists = [];
+    readonly ConditionalWeakTable<SnapshotTexture, SceneObject> stillSets = [];
     readonly List<(SampleBuffer Picture, Destination Target)> held = [];
     (SampleBuffer? Picture, Destination Target) screen;
     bool isHolding;
@@ -100,10 +103,35 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         for (var i = first; i < cameras.Count; i++)
         {
             if (cameras[i].Target == aim)
-                painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer);
+                painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer, mayLeaveOut: true);
         }
 
         return buffer;
+    }
+
+    /// <summary>
+    /// Whether every picture in a still's set is painted. A still is taken once, so it would wait for a worker still
+    /// painting one, and hold the frame up; it is better taken a frame later. The set is built once, and kept until then.
+    /// </summary>
+    public bool IsReadyToTake(SnapshotTexture still)
+    {
+        if (!stillSets.TryGetValue(still, out var set))
+            stillSets.Add(still, set = still.BuildSet());
+
+        var renderers = spareLists.TryPop(out var spare) ? spare : [];
+        CollectRenderers(set, renderers);
+        var isReady = true;
+        foreach (var renderer in renderers)
+        {
+            if (renderer is not MeshRenderer { Materials: var materials })
+                continue;
+            foreach (var material in materials)
+                isReady &= material == null || !painter.IsPainting(material);
+        }
+
+        renderers.Clear();
+        spareLists.Push(renderers);
+        return isReady;
     }
 
     /// <summary>Draws a material where nobody sees it. Drivers finish a shader only once it is really drawn with.</summary>
@@ -112,7 +140,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         var camera = new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1);
         var buffer = buffers.Rent(RehearsalSize, RehearsalSize, Multisamples);
         var sample = new SceneObject("Sample").Add(new MeshRenderer(Mesh.Quad, material));
-        painter.Draw(camera.Get<Camera>(), Daylight, [sample], buffer);
+        painter.Draw(camera.Get<Camera>(), Daylight, [sample], buffer, mayLeaveOut: true);
         buffers.Return(buffer);
     }
 
@@ -130,12 +158,14 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     {
         if (texture is SnapshotTexture snapshot)
         {
-            FilmSet(snapshot.BuildSet(), new(target), Multisamples, mayHold: false);
+            // A still is taken once, so it waits for every picture in it.
+            var set = stillSets.Remove(snapshot, out var built) ? built : snapshot.BuildSet();
+            FilmSet(set, new(target), Multisamples, isStill: true);
             target.BuildMipmaps();
         }
         else if (texture is VideoTexture video && video.PoseSet() is { } set)
         {
-            FilmSet(set, new(target), Multisamples, mayHold: true);
+            FilmSet(set, new(target), Multisamples, isStill: false);
         }
         else if (texture is not RenderTexture aim || !FilmScene(aim, new(target)))
         {
@@ -143,16 +173,17 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         }
     }
 
-    void FilmSet(SceneObject set, in Destination target, bool isMultisampled, bool mayHold)
+    void FilmSet(SceneObject set, in Destination target, bool isMultisampled, bool isStill)
     {
         var buffer = buffers.Rent(target.Width, target.Height, isMultisampled);
         var renderers = spareLists.TryPop(out var spare) ? spare : [];
         CollectRenderers(set, renderers);
-        painter.Draw(set.GetInChildren<Camera>(), set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer);
-        if (mayHold)
-            Hand(buffer, target);
-        else
+        var camera = set.GetInChildren<Camera>();
+        painter.Draw(camera, set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer, mayLeaveOut: !isStill);
+        if (isStill)
             Deliver(buffer, target);
+        else
+            Hand(buffer, target);
         renderers.Clear();
         spareLists.Push(renderers);
     }

@@ -37,7 +37,8 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         var clip = WholeCanvas;
         foreach (ref readonly var element in elements)
         {
-            if (element.Graphic is not { } graphic || !IsVisible(element, graphic))
+            if (element.Graphic is not { } graphic || !IsVisible(element, graphic)
+                || graphic is Image image && device.Textures.IsPainting(image.Texture))
                 continue;
 
             if (element.Clip != clip)

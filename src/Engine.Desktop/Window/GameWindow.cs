@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
     public FrameStats Stats => renderer.Stats;
 
     /// <summary>Whether the last frame left out pictures that it had no time to take; the next ones will show them.</summary>
-    public bool IsMissingPictures => renderer.IsMissingStills;
+    public bool IsMissingPictures => renderer.IsMissingPictures;
 
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
 

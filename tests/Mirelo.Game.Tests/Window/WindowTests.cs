@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Desktop;
 
 namespace Mirelo.Game.Tests.Window;
@@ -91,5 +92,35 @@ public sealed class WindowTests
 
         Assert.All(seen, pair => Assert.Equal(pair.Scene, pair.Film));
         Assert.True(seen.Select(pair => pair.Scene).Distinct().Count() >= 3, string.Join(", ", seen));
+    }
+    [WindowFact]
+    public void APictureStillBeingPaintedIsLeftOutUntilItIsReady()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        using var painted = new ManualResetEventSlim();
+        var slow = new PixelTexture(4, 4, _ => painted.Wait(TimeSpan.FromSeconds(10)) ? Color.Red : Color.Black);
+        var still = new SnapshotTexture(16, 16, () => new SceneObject("Still",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1),
+            new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, slow))).Scaled(2)));
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            new SceneObject("Painted", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, slow))).At(-1, 0),
+            new SceneObject("Still", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, still))).At(1, 0)));
+        host.Stepped += window.ShowFrame;
+
+        // Waiting for the painter would take ten seconds a frame.
+        var waited = Stopwatch.StartNew();
+        host.Step(3);
+        Assert.True(window.IsMissingPictures);
+        Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), $"{waited.Elapsed}");
+        var desktop = new Desktop("WindowTest");
+        Assert.Equal(Color.White, desktop.PixelAt(140, 640));
+        Assert.NotEqual(Color.Red, desktop.PixelAt(580, 640));
+
+        painted.Set();
+        host.WaitUntil(() => !window.IsMissingPictures);
+        host.Step(2);
+        Assert.Equal((Color.Red, Color.Red), (desktop.PixelAt(140, 640), desktop.PixelAt(580, 640)));
     }
 }
