@@ -62,8 +62,12 @@ sealed unsafe class GpuTexture : GpuResource
         UseMipmaps();
     }
 
+    /// <summary>Whether the picture was cleared, and nothing drawn in it since.</summary>
+    public bool IsBlank { get; set; }
+
     public void Clear()
     {
+        IsBlank = true;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);

@@ -61,6 +61,10 @@ sealed class TextureStore(GraphicsDevice device)
         return true;
     }
 
+    /// <summary>Whether a film, as last filmed, shows nothing at all.</summary>
+    public bool IsBlank(Texture? texture) =>
+        texture is RenderTexture or VideoTexture && cache.TryGet(texture, device.Frame, out var realised) && realised.IsBlank;
+
     /// <summary>
     /// Films now what a camera or a video shows, before the frame's own drawing begins. Filmed in the middle of it, the
     /// picture would hold up what comes after until it is done.

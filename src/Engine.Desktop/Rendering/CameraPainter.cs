@@ -16,9 +16,9 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
 
     /// <summary>
     /// With <paramref name="mayLeaveOut"/>, what shows a picture that a worker is still painting waits for a later frame
-    /// instead of holding this one up.
+    /// instead of holding this one up. Says whether anything was drawn over the clearing.
     /// </summary>
-    public void Draw(Camera camera, Lighting lighting, List<Renderer> renderers, SampleBuffer target, bool mayLeaveOut)
+    public bool Draw(Camera camera, Lighting lighting, List<Renderer> renderers, SampleBuffer target, bool mayLeaveOut)
     {
         var list = spareLists.TryPop(out var spare) ? spare : new DrawList();
         list.Collect(camera, camera.Lighting ?? lighting, target.Width / (float)target.Height, renderers);
@@ -37,8 +37,10 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         device.Set(EnableCap.Blend, true);
         DrawInOrder(list.SeeThrough, list.View);
 
+        var drewAny = camera.Clear == ClearMode.Sky || list.Solid.Count + list.SeeThrough.Count > 0;
         list.Clear();
         spareLists.Push(list);
+        return drewAny;
     }
 
     /// <summary>Whether a picture that the material shows is still being painted.</summary>

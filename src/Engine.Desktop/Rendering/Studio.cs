@@ -100,12 +100,19 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
             return null;
 
         var buffer = buffers.Rent(target.Width, target.Height, Multisamples);
+        var isEmpty = true;
         for (var i = first; i < cameras.Count; i++)
         {
             if (cameras[i].Target == aim)
-                painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer, mayLeaveOut: true);
+                isEmpty &= !painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer, mayLeaveOut: true);
         }
 
+        // A film of nothing on clear glass needs no smoothing, and the interface need not show it.
+        if (aim != null && isEmpty && cameras[first] is { Clear: ClearMode.Color, Background.A: 0 })
+        {
+            buffers.Return(buffer);
+            return null;
+        }
         return buffer;
     }
 
@@ -170,7 +177,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         else if (texture is not RenderTexture aim || !FilmScene(aim, new(target)))
         {
             target.Clear();
+            return;
         }
+        target.IsBlank = false;
     }
 
     void FilmSet(SceneObject set, in Destination target, bool isMultisampled, bool isStill)

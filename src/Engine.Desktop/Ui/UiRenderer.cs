@@ -38,7 +38,7 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         foreach (ref readonly var element in elements)
         {
             if (element.Graphic is not { } graphic || !IsVisible(element, graphic)
-                || graphic is Image image && device.Textures.IsPainting(image.Texture))
+                || graphic is Image image && (device.Textures.IsPainting(image.Texture) || device.Textures.IsBlank(image.Texture)))
                 continue;
 
             if (element.Clip != clip)

@@ -72,26 +72,29 @@ public sealed class WindowTests
         using var host = new HeadlessHost();
         var paint = Material.Unlit(Color.Red);
         var film = new RenderTexture(32, 32);
+        var square = new SceneObject("Square", new MeshRenderer(Mesh.Quad, paint)).At(-2, -1).Scaled(2);
         Scenes.Add(new SceneObject("Set",
             new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
             new SceneObject("Film Camera", new Camera { Clear = ClearMode.Color, Target = film }).At(-2, -1, -2),
-            new SceneObject("Square", new MeshRenderer(Mesh.Quad, paint)).At(-2, -1).Scaled(2)));
+            square));
         Scenes.Add(new SceneObject("Canvas", new Canvas(),
             new SceneObject("Film", new Image { Texture = film }).Sized(300, 300).At(270, 0)));
 
-        // The square on the left is drawn with the scene, its film on the right goes through a texture first.
+        // The square on the left is drawn with the scene, its film on the right goes through a texture first. At first
+        // there is nothing to film, and the film shows the scene's white through it.
         var desktop = new Desktop("WindowTest");
         var seen = new List<(Color Scene, Color Film)>();
-        foreach (var color in new[] { Color.Red, Color.Green, Color.Hex(0x0000FF), Color.Black })
+        foreach (var color in new Color?[] { null, null, Color.Red, Color.Green, Color.Hex(0x0000FF), Color.Black })
         {
-            paint.Color = color;
+            square.SetActive(color != null);
+            paint.Color = color ?? Color.White;
             host.Step();
             window.ShowFrame();
             seen.Add((desktop.PixelAt(60, 800), desktop.PixelAt(490, 690)));
         }
 
         Assert.All(seen, pair => Assert.Equal(pair.Scene, pair.Film));
-        Assert.True(seen.Select(pair => pair.Scene).Distinct().Count() >= 3, string.Join(", ", seen));
+        Assert.True(seen.Select(pair => pair.Scene).Distinct().Count() >= 4, string.Join(", ", seen));
     }
     [WindowFact]
     public void APictureStillBeingPaintedIsLeftOutUntilItIsReady()
