@@ -132,8 +132,13 @@ public sealed class CardPortrait
 
     SceneObject Caption(string name) => new SceneObject("Caption",
         Worded(LocalizationManager.Translated(name), 0.06f, 0.4f).At(0, NameLevel),
-        Worded(LocalizationManager.Translated(rarity.Name).ToUpperInvariant(), 0.036f, 0.26f).At(0, RarityLevel))
+        Worded(Rarity(), RaritySize(), 0.26f).At(0, RarityLevel))
         .At(0, 0, TextDepth);
+
+    string Rarity() => LocalizationManager.Translated(rarity.Name).ToUpperInvariant();
+
+    // Devanagari has no capitals, and at the size of capitals its letters would be half their height.
+    float RaritySize() => Rarity().Any(letter => letter is >= '\u0900' and <= '\u097F') ? 0.05f : 0.036f;
 
     static SceneObject Worded(string text, float size, float width)
     {
