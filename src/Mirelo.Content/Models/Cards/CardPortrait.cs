@@ -58,15 +58,24 @@ public sealed class CardPortrait
             new SceneObject("Number", Lens(CardModel.BadgeSize), Digits(power))));
 
     /// <summary>The character alone, filling a square.</summary>
-    public static Texture Bust(Character character, Rarity rarity) => new SnapshotTexture(512, 512, () =>
-        new SceneObject("Bust", Lens(1), Inked(Posed(character, rarity, new Vector2(0.94f), floor: -0.47f))));
-
-    SnapshotTexture Picture(Func<SceneObject[]> objects, float scale = 1) =>
-        new(Maths.RoundToInt(CardArt.Width * scale), Maths.RoundToInt(CardArt.Height * scale),
-            () => new SceneObject("Card Picture", [Lens(CardModel.Height), .. objects()]))
+    public static Texture Bust(Character character, Rarity rarity)
+    {
+        var modelling = new Modelling(() => Inking(Posed(character, rarity, new Vector2(0.94f), floor: -0.47f)));
+        return new SnapshotTexture(512, 512, () => new SceneObject("Bust", Lens(1), Inked(modelling.Take())))
         {
-            Groundwork = () => _ = character.FigureAt(rarity).Statue,
+            Groundwork = modelling.Ahead,
         };
+    }
+
+    SnapshotTexture Picture(Func<Sitting, SceneObject> sitter, Func<SceneObject[]> objects, Func<Sitting> model, float scale = 1)
+    {
+        var modelling = new Modelling(model);
+        return new SnapshotTexture(Maths.RoundToInt(CardArt.Width * scale), Maths.RoundToInt(CardArt.Height * scale),
+            () => new SceneObject("Card Picture", [Lens(CardModel.Height), sitter(modelling.Take()), .. objects()]))
+        {
+            Groundwork = modelling.Ahead,
+        };
+    }
 
     internal static SceneObject Lens(float height) => new SceneObject("Camera", new Camera
     {
@@ -99,35 +108,39 @@ public sealed class CardPortrait
     }
 
     /// <summary>A swollen copy turned inside out shows only round the edges, as an ink line.</summary>
-    internal static SceneObject Inked(Mesh mesh)
+    internal static SceneObject Inked(Mesh mesh) => Inked(Inking(mesh));
+
+    static SceneObject Inked(Sitting sitting) => new SceneObject("Sitter",
+        Figure.Renderer(sitting.Body), new SceneObject("Ink", new MeshRenderer(sitting.Edge, Ink)).At(0, 0, 0.01f));
+
+    static Sitting Inking(Mesh mesh)
     {
         var width = InkWidth * mesh.Bounds.Size.Y;
         var swollen = mesh.Vertices.ToArray()
             .Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * width });
-        var outline = new Mesh(swollen, [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
-        var ink = new SceneObject("Ink", new MeshRenderer(outline, Ink)).At(0, 0, 0.01f);
-        return new SceneObject("Sitter", Figure.Renderer(mesh), ink);
+        return new Sitting(mesh, new Mesh(swollen, [.. Enumerable.Reverse(mesh.Indices.ToArray())]));
     }
 
-    static SceneObject Shadow(Mesh mesh) =>
-        new("Shadow", new MeshRenderer(MeshBuilder.Make(model => model.Add(mesh).Painted(Face.Ink)), Flat, Flat));
+    static SceneObject Shadow(Sitting sitting) => new("Shadow", new MeshRenderer(sitting.Body, Flat, Flat));
+
+    static Sitting Shading(Mesh mesh) => new(MeshBuilder.Make(model => model.Add(mesh).Painted(Face.Ink)), mesh);
 
     SceneObject Backdrop() => Layers(CardArt.Ground(rarity), CardArt.Pattern(rarity), CardArt.Frame(rarity));
 
-    SceneObject Sitter(bool isHidden = false)
+    Mesh Seated()
     {
         var room = Vector2.Lerp(new(0.42f, 0.42f), new(0.49f, 0.52f), rarity.Growth);
-        var mesh = Posed(character, rarity, room, floor: -0.18f);
-        return isHidden ? Shadow(mesh) : Inked(mesh);
+        return Posed(character, rarity, room, floor: -0.18f);
     }
 
     void Take()
     {
-        Subject = Picture(() => [Sitter(), Caption(character.Name), Power(power)]);
-        Silhouette = Picture(() => [Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
-        Whole = Picture(() => [Backdrop(), Sitter(), Caption(character.Name), Power(power)]);
+        Subject = Picture(Inked, () => [Caption(character.Name), Power(power)], () => Inking(Seated()));
+        Silhouette = Picture(Shadow, () => [Caption("? ? ?")], () => Shading(Seated()), LockedScale);
+        Whole = Picture(Inked, () => [Backdrop(), Caption(character.Name), Power(power)], () => Inking(Seated()));
         LockedWhole = Picture(
-            () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Sitter(isHidden: true), Caption("? ? ?")], LockedScale);
+            Shadow, () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Caption("? ? ?")], () => Shading(Seated()),
+            LockedScale);
     }
 
     SceneObject Caption(string name) => new SceneObject("Caption",
@@ -145,5 +158,22 @@ public sealed class CardPortrait
         var words = Text(text, size, width);
         words.Get<WorldLabel>().Font = LocalizationManager.WorldFont;
         return words;
+    }
+
+    /// <summary>A character's model for a picture, and its ink line or, for a shadow, its model again.</summary>
+    sealed record Sitting(Mesh Body, Mesh Edge);
+
+    /// <summary>
+    /// Models a character for one picture. A worker may do it ahead, while the picture waits; otherwise it is done when
+    /// the picture is taken.
+    /// </summary>
+    sealed class Modelling(Func<Sitting> model)
+    {
+        Sitting? done;
+
+        public void Ahead() => Volatile.Write(ref done, model());
+
+        // Let go once taken, since a card's pictures are kept for long and its models are large.
+        public Sitting Take() => Interlocked.Exchange(ref done, null) ?? model();
     }
 }
