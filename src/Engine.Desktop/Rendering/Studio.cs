@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Desktop;
 
 /// <summary>Films cameras into textures: the screen's picture, render textures, snapshots and videos.</summary>
 sealed class Studio(GraphicsDevice device, QuadPainter quads)
 {
     const int RehearsalSize = 8;
+    const int SetLifeFrames = 60;
 
     static readonly Lighting Daylight = new();
 
@@ -13,7 +12,8 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly SampleBufferPool buffers = new(device);
     readonly EdgeSmoother edges = new(device);
     readonly Stack<List<Renderer>> spareLists = [];
-    readonly ConditionalWeakTable<SnapshotTexture, SceneObject> stillSets = [];
+    readonly Dictionary<SnapshotTexture, (SceneObject Set, long Frame)> stillSets = [];
+    readonly List<SnapshotTexture> staleSets = [];
     readonly List<(SampleBuffer Picture, Destination Target)> held = [];
     (SampleBuffer? Picture, Destination Target) screen;
     bool isHolding;
@@ -59,7 +59,11 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     }
 
     /// <summary>Keeps the films of cameras and videos from now on until <see cref="DeliverFilms"/>.</summary>
-    public void HoldFilms() => isHolding = true;
+    public void HoldFilms()
+    {
+        isHolding = true;
+        ForgetStaleSets();
+    }
 
     public void DeliverFilms()
     {
@@ -122,8 +126,8 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     /// </summary>
     public bool IsReadyToTake(SnapshotTexture still)
     {
-        if (!stillSets.TryGetValue(still, out var set))
-            stillSets.Add(still, set = still.BuildSet());
+        var set = stillSets.TryGetValue(still, out var built) ? built.Set : still.BuildSet();
+        stillSets[still] = (set, device.Frame);
 
         var renderers = spareLists.TryPop(out var spare) ? spare : [];
         CollectRenderers(set, renderers);
@@ -151,6 +155,19 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         buffers.Return(buffer);
     }
 
+    // A still that went out of sight before it was taken lets go of its set, which holds large models.
+    void ForgetStaleSets()
+    {
+        foreach (var (still, (_, frame)) in stillSets)
+        {
+            if (frame < device.Frame - SetLifeFrames)
+                staleSets.Add(still);
+        }
+        foreach (var still in staleSets)
+            stillSets.Remove(still);
+        staleSets.Clear();
+    }
+
     // An insertion sort: it keeps equals in order and costs nothing once they are sorted.
     static void SortByDepth(List<Camera> cameras)
     {
@@ -166,7 +183,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         if (texture is SnapshotTexture snapshot)
         {
             // A still is taken once, so it waits for every picture in it.
-            var set = stillSets.Remove(snapshot, out var built) ? built : snapshot.BuildSet();
+            var set = stillSets.Remove(snapshot, out var built) ? built.Set : snapshot.BuildSet();
             FilmSet(set, new(target), Multisamples, isStill: true);
             target.BuildMipmaps();
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Engine.Desktop;
 
 namespace Mirelo.Game.Tests.Window;
@@ -125,5 +126,40 @@ public sealed class WindowTests
         host.WaitUntil(() => !window.IsMissingPictures);
         host.Step(2);
         Assert.Equal((Color.Red, Color.Red), (desktop.PixelAt(140, 640), desktop.PixelAt(580, 640)));
+    }
+    [WindowFact]
+    public void AStillThatGoesOutOfSightBeforeItIsTakenLetsGoOfItsSet()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        using var painted = new ManualResetEventSlim();
+        var slow = new PixelTexture(4, 4, _ => painted.Wait(TimeSpan.FromSeconds(10)) ? Color.Red : Color.Black);
+        var built = new WeakReference<SceneObject>(null!);
+        var still = new SnapshotTexture(16, 16, () =>
+        {
+            var set = new SceneObject("Still",
+                new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1),
+                new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, slow))));
+            built.SetTarget(set);
+            return set;
+        });
+        var card = new SceneObject("Card", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, still)));
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5), card));
+        host.Stepped += window.ShowFrame;
+
+        host.Step(2);
+        Assert.True(IsAlive(built));
+        card.SetActive(false);
+        host.Step(90);
+        painted.Set();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(IsAlive(built));
+
+        // Out of line, so that no hidden local of this method holds the set.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static bool IsAlive(WeakReference<SceneObject> reference) => reference.TryGetTarget(out _);
     }
 }

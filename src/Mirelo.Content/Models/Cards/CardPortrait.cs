@@ -169,11 +169,13 @@ public sealed class CardPortrait
     /// </summary>
     sealed class Modelling(Func<Sitting> model)
     {
-        Sitting? done;
+        // Weakly, and let go once taken: a card's pictures are kept for long, its models are large, and a card that was
+        // only glimpsed may never have its picture taken.
+        WeakReference<Sitting>? done;
 
-        public void Ahead() => Volatile.Write(ref done, model());
+        public void Ahead() => Volatile.Write(ref done, new WeakReference<Sitting>(model()));
 
-        // Let go once taken, since a card's pictures are kept for long and its models are large.
-        public Sitting Take() => Interlocked.Exchange(ref done, null) ?? model();
+        public Sitting Take() =>
+            Interlocked.Exchange(ref done, null) is { } made && made.TryGetTarget(out var sitting) ? sitting : model();
     }
 }
