@@ -66,6 +66,7 @@ public sealed class WindowTests
         static SnapshotTexture Still(Color color) => new(16, 16,
             () => new SceneObject("Still", new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = color })));
     }
+
     [WindowFact]
     public void AFilmOnTheInterfaceShowsTheSameMomentAsTheSceneAroundIt()
     {
@@ -97,13 +98,14 @@ public sealed class WindowTests
         Assert.All(seen, pair => Assert.Equal(pair.Scene, pair.Film));
         Assert.True(seen.Select(pair => pair.Scene).Distinct().Count() >= 4, string.Join(", ", seen));
     }
+
     [WindowFact]
     public void APictureStillBeingPaintedIsLeftOutUntilItIsReady()
     {
         using var window = new GameWindow("WindowTest");
         using var host = new HeadlessHost();
         using var painted = new ManualResetEventSlim();
-        var slow = new PixelTexture(4, 4, _ => painted.Wait(TimeSpan.FromSeconds(10)) ? Color.Red : Color.Black);
+        var slow = SlowPicture(painted);
         var still = new SnapshotTexture(16, 16, () => new SceneObject("Still",
             new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1),
             new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, slow))).Scaled(2)));
@@ -127,13 +129,14 @@ public sealed class WindowTests
         host.Step(2);
         Assert.Equal((Color.Red, Color.Red), (desktop.PixelAt(140, 640), desktop.PixelAt(580, 640)));
     }
+
     [WindowFact]
     public void AStillThatGoesOutOfSightBeforeItIsTakenLetsGoOfItsSet()
     {
         using var window = new GameWindow("WindowTest");
         using var host = new HeadlessHost();
         using var painted = new ManualResetEventSlim();
-        var slow = new PixelTexture(4, 4, _ => painted.Wait(TimeSpan.FromSeconds(10)) ? Color.Red : Color.Black);
+        var slow = SlowPicture(painted);
         var built = new WeakReference<SceneObject>(null!);
         var still = new SnapshotTexture(16, 16, () =>
         {
@@ -162,4 +165,8 @@ public sealed class WindowTests
         [MethodImpl(MethodImplOptions.NoInlining)]
         static bool IsAlive(WeakReference<SceneObject> reference) => reference.TryGetTarget(out _);
     }
+
+    /// <summary>A red picture whose painter waits, for ten seconds at most, until it is told to go on.</summary>
+    static PixelTexture SlowPicture(ManualResetEventSlim painted) =>
+        new(4, 4, _ => painted.Wait(TimeSpan.FromSeconds(10)) ? Color.Red : Color.Black);
 }
