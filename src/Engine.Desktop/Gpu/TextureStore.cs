@@ -12,11 +12,15 @@ sealed class TextureStore(GraphicsDevice device)
     // A new still is a little scene of its own to draw, so a screen of unseen cards takes them a frame apiece.
     const int NewStillsPerFrame = 1;
 
+    // A still not asked for in about a second has gone out of sight; what it waited with is let go.
+    const int WaitingLifeFrames = 60;
+
     static readonly PixelTexture NotYetTaken = new(1, 1, _ => Color.Clear);
 
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
     readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];
-    readonly ConditionalWeakTable<SnapshotTexture, Task> groundwork = [];
+    readonly Dictionary<SnapshotTexture, WaitingStill> waiting = [];
+    readonly List<SnapshotTexture> unseen = [];
     long stillsFrame, leftOutFrame = -1;
     int stillsTaken;
 
@@ -42,8 +46,8 @@ sealed class TextureStore(GraphicsDevice device)
     {
         if (texture == null || cache.TryGet(texture, device.Frame, out _))
             return true;
-        if (texture is SnapshotTexture { Groundwork: not null } snapshot)
-            return groundwork.GetOrAdd(snapshot, static still => Task.Run(still.Groundwork!)).IsCompleted;
+        if (texture is SnapshotTexture still)
+            return Waiting(still).Groundwork is not { IsCompleted: false };
         return !IsPainted(texture) || ordered.GetOrAdd(texture, PaintOnWorker).IsCompleted;
     }
 
@@ -79,8 +83,8 @@ sealed class TextureStore(GraphicsDevice device)
     {
         if (!cache.TryGet(texture, device.Frame, out var realised))
         {
-            if (texture is SnapshotTexture still && !(IsReadyToTake(still) && MayTakeStill()))
-                return Prepare(NotYetTaken);
+            if (texture is SnapshotTexture still)
+                return Take(still) ?? Prepare(NotYetTaken);
             realised = cache.Add(texture, device.Frame, Create(texture));
         }
         Studio.Refresh(texture, realised);
@@ -92,14 +96,56 @@ sealed class TextureStore(GraphicsDevice device)
         cache.Trim(device.Frame);
         if (stillsFrame < device.Frame - 1)
             IsMissingStills = false;
+
+        foreach (var (still, wait) in waiting)
+        {
+            if (wait.Asked < device.Frame - WaitingLifeFrames)
+                unseen.Add(still);
+        }
+        foreach (var still in unseen)
+            waiting.Remove(still);
+        unseen.Clear();
+    }
+
+    /// <summary>
+    /// Takes a still once every picture in it is painted, and its share of the frame's new stills allows. A still is taken
+    /// once, so it would wait for a worker still painting one and hold the frame up; it is better taken a frame later.
+    /// </summary>
+    GpuTexture? Take(SnapshotTexture still)
+    {
+        if (!IsReadyToTake(still) || !MayTakeStill())
+            return null;
+
+        var set = waiting[still].Set!;
+        waiting.Remove(still);
+        var taken = cache.Add(still, device.Frame, new GpuTexture(device.Gl, still.Width, still.Height, still.Repeats));
+        Studio.TakeStill(still, set, taken);
+        return taken;
     }
 
     bool IsReadyToTake(SnapshotTexture still)
     {
-        var isReady = (!groundwork.TryGetValue(still, out var modelling) || modelling.IsCompleted) && Studio.IsReadyToTake(still);
+        var wait = Waiting(still);
+        if (wait.Set == null && wait.Groundwork is not { IsCompleted: false })
+        {
+            // The set now holds what the groundwork made, so the work is let go.
+            var done = wait.Groundwork is { IsCompletedSuccessfully: true } work ? work.Result : null;
+            (wait.Set, wait.Groundwork) = (still.BuildSet(done), null);
+        }
+
+        var isReady = wait.Set != null && Studio.IsPainted(wait.Set);
         if (!isReady)
             leftOutFrame = device.Frame;
         return isReady;
+    }
+
+    /// <summary>What a still waits with until it is taken, its groundwork set going on a worker when first asked for.</summary>
+    WaitingStill Waiting(SnapshotTexture still)
+    {
+        if (!waiting.TryGetValue(still, out var wait))
+            waiting[still] = wait = new WaitingStill { Groundwork = still.Groundwork is { } work ? Task.Run(work) : null };
+        wait.Asked = device.Frame;
+        return wait;
     }
 
     bool MayTakeStill()
@@ -112,8 +158,6 @@ sealed class TextureStore(GraphicsDevice device)
 
     GpuTexture Create(Texture texture)
     {
-        if (texture is SnapshotTexture snapshot)
-            groundwork.Remove(snapshot);
         if (!IsPainted(texture))
             return new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
 
@@ -141,5 +185,12 @@ sealed class TextureStore(GraphicsDevice device)
             Log.Exception(exception);
             return [Rasterizer.Blank(texture.Width, texture.Height)];
         }
+    }
+
+    sealed class WaitingStill
+    {
+        public Task<object>? Groundwork;
+        public SceneObject? Set;
+        public long Asked;
     }
 }

@@ -4,16 +4,16 @@ namespace Engine.Desktop;
 sealed class Studio(GraphicsDevice device, QuadPainter quads)
 {
     const int RehearsalSize = 8;
-    const int SetLifeFrames = 60;
 
     static readonly Lighting Daylight = new();
+
+    // What a taken still shows never changes.
+    static readonly (object?, double) Taken = (null, 0);
 
     readonly CameraPainter painter = new(device, quads);
     readonly SampleBufferPool buffers = new(device);
     readonly EdgeSmoother edges = new(device);
     readonly Stack<List<Renderer>> spareLists = [];
-    readonly Dictionary<SnapshotTexture, (SceneObject Set, long Frame)> stillSets = [];
-    readonly List<SnapshotTexture> staleSets = [];
     readonly List<(SampleBuffer Picture, Destination Target)> held = [];
     (SampleBuffer? Picture, Destination Target) screen;
     bool isHolding;
@@ -26,7 +26,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     {
         (object?, double)? content = texture switch
         {
-            SnapshotTexture => (null, 0),
+            SnapshotTexture => Taken,
             VideoTexture video => video.Moment,
             RenderTexture => (null, device.Frame),
             _ => null,
@@ -59,11 +59,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     }
 
     /// <summary>Keeps the films of cameras and videos from now on until <see cref="DeliverFilms"/>.</summary>
-    public void HoldFilms()
-    {
-        isHolding = true;
-        ForgetStaleSets();
-    }
+    public void HoldFilms() => isHolding = true;
 
     public void DeliverFilms()
     {
@@ -120,15 +116,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         return buffer;
     }
 
-    /// <summary>
-    /// Whether every picture in a still's set is painted. A still is taken once, so it would wait for a worker still
-    /// painting one, and hold the frame up; it is better taken a frame later. The set is built once, and kept until then.
-    /// </summary>
-    public bool IsReadyToTake(SnapshotTexture still)
+    /// <summary>Whether every picture in a still's set is painted.</summary>
+    public bool IsPainted(SceneObject set)
     {
-        var set = stillSets.TryGetValue(still, out var built) ? built.Set : still.BuildSet();
-        stillSets[still] = (set, device.Frame);
-
         var renderers = spareLists.TryPop(out var spare) ? spare : [];
         CollectRenderers(set, renderers);
         var isReady = true;
@@ -145,6 +135,23 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         return isReady;
     }
 
+    /// <summary>Films a still's set into its texture, once: a still never changes.</summary>
+    public void TakeStill(SnapshotTexture still, SceneObject set, GpuTexture target)
+    {
+        target.Content = Taken;
+        using var state = new SavedState(device);
+        try
+        {
+            FilmSet(set, new(target), Multisamples, isStill: true);
+            target.BuildMipmaps();
+            target.IsBlank = false;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Filming \"{still.Name}\"");
+        }
+    }
+
     /// <summary>Draws a material where nobody sees it. Drivers finish a shader only once it is really drawn with.</summary>
     public void Rehearse(Material material)
     {
@@ -153,19 +160,6 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         var sample = new SceneObject("Sample").Add(new MeshRenderer(Mesh.Quad, material));
         painter.Draw(camera.Get<Camera>(), Daylight, [sample], buffer, mayLeaveOut: true);
         buffers.Return(buffer);
-    }
-
-    // A still that went out of sight before it was taken lets go of its set, which holds large models.
-    void ForgetStaleSets()
-    {
-        foreach (var (still, (_, frame)) in stillSets)
-        {
-            if (frame < device.Frame - SetLifeFrames)
-                staleSets.Add(still);
-        }
-        foreach (var still in staleSets)
-            stillSets.Remove(still);
-        staleSets.Clear();
     }
 
     // An insertion sort: it keeps equals in order and costs nothing once they are sorted.
@@ -180,14 +174,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
 
     void Film(Texture texture, GpuTexture target)
     {
-        if (texture is SnapshotTexture snapshot)
-        {
-            // A still is taken once, so it waits for every picture in it.
-            var set = stillSets.Remove(snapshot, out var built) ? built.Set : snapshot.BuildSet();
-            FilmSet(set, new(target), Multisamples, isStill: true);
-            target.BuildMipmaps();
-        }
-        else if (texture is VideoTexture video && video.PoseSet() is { } set)
+        if (texture is VideoTexture video && video.PoseSet() is { } set)
         {
             FilmSet(set, new(target), Multisamples, isStill: false);
         }

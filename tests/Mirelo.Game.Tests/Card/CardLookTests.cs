@@ -50,6 +50,6 @@ public sealed class CardLookTests
     }
 
     static IEnumerable<string> Words(Texture picture) =>
-        Assert.IsType<SnapshotTexture>(picture).BuildSet().FindAllInChildren<WorldLabel>().Select(label => label.Text)
+        Assert.IsAssignableFrom<SnapshotTexture>(picture).BuildSet().FindAllInChildren<WorldLabel>().Select(label => label.Text)
             .Where(text => !int.TryParse(text, out _));
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Engine.Desktop;
@@ -164,6 +165,38 @@ public sealed class WindowTests
         // Out of line, so that no hidden local of this method holds the set.
         [MethodImpl(MethodImplOptions.NoInlining)]
         static bool IsAlive(WeakReference<SceneObject> reference) => reference.TryGetTarget(out _);
+    }
+
+    [WindowFact]
+    public void AStillIsBuiltOnGroundworkDoneOnceOnAWorker()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        var workers = new ConcurrentQueue<int>();
+        var still = new SnapshotTexture<StrongBox<Color>>(16, 16,
+            () =>
+            {
+                workers.Enqueue(Environment.CurrentManagedThreadId);
+                return new StrongBox<Color>(Color.Red);
+            },
+            made => new SceneObject("Still",
+                new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1),
+                new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(made.Value!))).Scaled(2)));
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            new SceneObject("Still", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, still))).At(1, 0)));
+        host.Stepped += window.ShowFrame;
+
+        // What the worker made must outlive a collection between its making and the taking.
+        host.Step(1);
+        host.WaitUntil(() => !workers.IsEmpty);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        host.WaitUntil(() => !window.IsMissingPictures);
+        host.Step(2);
+
+        Assert.Equal(Color.Red, new Desktop("WindowTest").PixelAt(580, 640));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(workers));
     }
 
     /// <summary>A red picture whose painter waits, for ten seconds at most, until it is told to go on.</summary>

@@ -5,10 +5,23 @@ namespace Engine;
 /// and optionally a <see cref="Lighting"/>, among them; it runs on first use, and again if the still was dropped to save memory.
 /// The background is transparent when the camera clears to a transparent colour.
 /// </summary>
-public sealed class SnapshotTexture(int width, int height, Func<SceneObject> buildSet) : Texture(width, height)
+public class SnapshotTexture(int width, int height, Func<SceneObject> buildSet) : Texture(width, height)
 {
-    /// <summary>Slow work that the set depends on, such as modelling. Another thread may do it ahead of need.</summary>
-    public Action? Groundwork { get; init; }
+    /// <summary>Slow work that the set depends on, such as modelling, which a worker may do ahead of need.</summary>
+    public virtual Func<object>? Groundwork => null;
 
-    public SceneObject BuildSet() => buildSet();
+    /// <summary>Builds the set on <paramref name="groundwork"/> done ahead, or does that work first if there is none.</summary>
+    public virtual SceneObject BuildSet(object? groundwork = null) => buildSet();
+}
+
+/// <summary>
+/// A still whose set rests on slow work, such as a model. What the work makes is kept only until the set is built on it,
+/// so a still that was glimpsed and never taken holds nothing large.
+/// </summary>
+public sealed class SnapshotTexture<T>(int width, int height, Func<T> groundwork, Func<T, SceneObject> buildSet)
+    : SnapshotTexture(width, height, () => buildSet(groundwork())) where T : class
+{
+    public override Func<object>? Groundwork => groundwork;
+
+    public override SceneObject BuildSet(object? done = null) => buildSet(done as T ?? groundwork());
 }

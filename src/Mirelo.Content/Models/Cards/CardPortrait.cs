@@ -58,24 +58,14 @@ public sealed class CardPortrait
             new SceneObject("Number", Lens(CardModel.BadgeSize), Digits(power))));
 
     /// <summary>The character alone, filling a square.</summary>
-    public static Texture Bust(Character character, Rarity rarity)
-    {
-        var modelling = new Modelling(() => Inking(Posed(character, rarity, new Vector2(0.94f), floor: -0.47f)));
-        return new SnapshotTexture(512, 512, () => new SceneObject("Bust", Lens(1), Inked(modelling.Take())))
-        {
-            Groundwork = modelling.Ahead,
-        };
-    }
+    public static Texture Bust(Character character, Rarity rarity) => new SnapshotTexture<Sitting>(512, 512,
+        () => Inking(Posed(character, rarity, new Vector2(0.94f), floor: -0.47f)),
+        sitting => new SceneObject("Bust", Lens(1), Inked(sitting)));
 
-    SnapshotTexture Picture(Func<Sitting, SceneObject> sitter, Func<SceneObject[]> objects, Func<Sitting> model, float scale = 1)
-    {
-        var modelling = new Modelling(model);
-        return new SnapshotTexture(Maths.RoundToInt(CardArt.Width * scale), Maths.RoundToInt(CardArt.Height * scale),
-            () => new SceneObject("Card Picture", [Lens(CardModel.Height), sitter(modelling.Take()), .. objects()]))
-        {
-            Groundwork = modelling.Ahead,
-        };
-    }
+    // Modelling is slow, so a worker does it ahead while the picture waits.
+    SnapshotTexture Picture(Func<Sitting, SceneObject> sitter, Func<SceneObject[]> objects, Func<Sitting> model, float scale = 1) =>
+        new SnapshotTexture<Sitting>(Maths.RoundToInt(CardArt.Width * scale), Maths.RoundToInt(CardArt.Height * scale),
+            model, sitting => new SceneObject("Card Picture", [Lens(CardModel.Height), sitter(sitting), .. objects()]));
 
     internal static SceneObject Lens(float height) => new SceneObject("Camera", new Camera
     {
@@ -162,20 +152,4 @@ public sealed class CardPortrait
 
     /// <summary>A character's model for a picture, and its ink line or, for a shadow, its model again.</summary>
     sealed record Sitting(Mesh Body, Mesh Edge);
-
-    /// <summary>
-    /// Models a character for one picture. A worker may do it ahead, while the picture waits; otherwise it is done when
-    /// the picture is taken.
-    /// </summary>
-    sealed class Modelling(Func<Sitting> model)
-    {
-        // Weakly, and let go once taken: a card's pictures are kept for long, its models are large, and a card that was
-        // only glimpsed may never have its picture taken.
-        WeakReference<Sitting>? done;
-
-        public void Ahead() => Volatile.Write(ref done, new WeakReference<Sitting>(model()));
-
-        public Sitting Take() =>
-            Interlocked.Exchange(ref done, null) is { } made && made.TryGetTarget(out var sitting) ? sitting : model();
-    }
 }
