@@ -11,7 +11,7 @@ sealed class FrameRenderer : IDisposable
     readonly UiRenderer ui;
     uint target;
     Rect area;
-    bool isLetterboxed;
+    bool isLetterboxed, isCovered;
 
     public FrameRenderer(GL gl)
     {
@@ -54,7 +54,9 @@ sealed class FrameRenderer : IDisposable
             studio.Rehearse(Preload.Waiting.Dequeue());
 
         (target, area, isLetterboxed) = (framebuffer, viewport, viewport != Rect.Between(Vector2.Zero, size));
-        studio.FilmScreen(Capped(framebuffer, viewport));
+        isCovered = Display.IsCovered;
+        if (!isCovered)
+            studio.FilmScreen(Capped(framebuffer, viewport));
         studio.DeliverFilms();
         device.Gl.Flush();
     }
@@ -66,12 +68,13 @@ sealed class FrameRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
         // The picture covers the viewport anyway, and clearing a whole screen costs a software renderer half a millisecond.
-        if (isLetterboxed || !studio.HasScreen)
+        if (isLetterboxed || isCovered || !studio.HasScreen)
         {
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        studio.DeliverScreen();
+        if (!isCovered)
+            studio.DeliverScreen();
         ui.Draw(UiTree.Collect(), area);
         gl.Flush();
 

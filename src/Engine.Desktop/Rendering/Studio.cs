@@ -16,6 +16,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly Stack<List<Renderer>> spareLists = [];
     readonly List<(SampleBuffer Picture, Destination Target)> held = [];
     (SampleBuffer? Picture, Destination Target) screen;
+
+    // The screen's latest picture. While no camera films the screen it is shown again, as a still scene, not black.
+    SampleBuffer? lastScreen;
     bool isHolding;
 
     // Multisampling nearly doubles a software renderer's frame, and makes each new card picture a stall.
@@ -72,14 +75,23 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     /// <summary>Draws the screen's cameras, and keeps their picture until <see cref="DeliverScreen"/>.</summary>
     public void FilmScreen(in Destination target) => screen = (FilmCameras(aim: null, target), target);
 
-    /// <summary>Whether <see cref="FilmScreen"/> found a camera, whose picture covers all it was bound for.</summary>
-    public bool HasScreen => screen.Picture != null;
+    /// <summary>Whether there is a picture for the screen, which covers all it was bound for.</summary>
+    public bool HasScreen => screen.Picture != null || lastScreen != null;
 
-    /// <summary>Copies the screen's picture, if there was one, to where it was bound for.</summary>
+    /// <summary>
+    /// Copies the screen's picture to where it was bound for. Without a camera filming the screen, the last picture is
+    /// copied again.
+    /// </summary>
     public void DeliverScreen()
     {
         if (screen.Picture is { } picture)
-            Deliver(picture, screen.Target);
+        {
+            if (lastScreen != null)
+                buffers.Return(lastScreen);
+            lastScreen = picture;
+        }
+        if (lastScreen != null)
+            Copy(lastScreen, screen.Target);
         screen = default;
     }
 
@@ -228,10 +240,15 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
 
     void Deliver(SampleBuffer buffer, in Destination target)
     {
+        Copy(buffer, target);
+        buffers.Return(buffer);
+    }
+
+    void Copy(SampleBuffer buffer, in Destination target)
+    {
         if (buffer.IsMultisampled)
             buffer.Resolve().CopyTo(target.Framebuffer, target.Area);
         else
             edges.Copy(buffer.Resolve(), target.Framebuffer, target.Area);
-        buffers.Return(buffer);
     }
 }

@@ -22,7 +22,15 @@ public static class Display
     /// <summary>The shape of the window. The picture stays upright inside it.</summary>
     public static ScreenOrientation Orientation { get; set; }
 
+    static long coveredFrame = -1;
+
+    /// <summary>Whether the interface hides the whole screen in this frame, so that no picture of the scene is shown.</summary>
+    public static bool IsCovered => coveredFrame == Clock.Frame;
+
+    /// <summary>Says that the interface hides the whole screen in this frame; a page says so in each frame it does.</summary>
+    public static void Cover() => coveredFrame = Clock.Frame;
+
     [OnLoad(LoadPhase.Reset)]
     static void Reset() =>
-        (Resolution, PixelScale, TargetFrameRate, Orientation) = (null, 1, 60, ScreenOrientation.Portrait);
+        (Resolution, PixelScale, TargetFrameRate, Orientation, coveredFrame) = (null, 1, 60, ScreenOrientation.Portrait, -1);
 }

@@ -44,6 +44,22 @@ public sealed class LinearAlbumTests : AlbumTest
         Assert.Equal(Deck.pickedCardData.cardLevelData[2].lockedLevelMaterials, Card(2).Materials);
     }
 
+    [Fact]
+    public void The_album_rests_the_course_as_it_opens_and_hides_the_screen_once_opaque()
+    {
+        StartLinear(_ => { });
+        var course = Camera.Main!;
+
+        Host.Press("Album");
+        Host.Step(2);
+        Assert.Equal((false, false), (course.Enabled, Display.IsCovered));
+        Host.Run(0.6f);
+        Assert.True(Display.IsCovered);
+
+        Press("Back");
+        Assert.Equal((true, false), (course.Enabled, Display.IsCovered));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

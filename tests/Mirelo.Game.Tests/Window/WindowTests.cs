@@ -168,6 +168,26 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void WhileNoCameraFilmsTheScreenItsLastPictureStays()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        var camera = new Camera { Clear = ClearMode.Color, Background = Color.White };
+        var square = new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Red))).At(1, 0);
+        Scenes.Add(new SceneObject("Set", new SceneObject("Camera", camera).At(0, 0, -5), square));
+        host.Stepped += window.ShowFrame;
+        var desktop = new Desktop("WindowTest");
+        host.WaitUntil(() => desktop.PixelAt(580, 640) == Color.Red);
+
+        // Moved where the camera would show it, the square proves that nothing is filmed.
+        camera.Enabled = false;
+        square.At(-1, 0);
+        host.Step(3);
+
+        Assert.Equal((Color.Red, Color.White), (desktop.PixelAt(580, 640), desktop.PixelAt(140, 640)));
+    }
+
+    [WindowFact]
     public void AStillIsBuiltOnGroundworkDoneOnceOnAWorker()
     {
         using var window = new GameWindow("WindowTest");

@@ -1,14 +1,20 @@
 namespace Mirelo.Content;
 
-/// <summary>Rests the main camera while its page hides the whole scene, which would otherwise be drawn for nothing.</summary>
+/// <summary>
+/// Rests the main camera while its page is shown, from the moment it starts to open. Under a page fading in or out the
+/// window holds the scene's last picture, so the scene is not drawn twice over for what the page mostly hides; once the
+/// page is opaque, no picture of the scene is shown at all.
+/// </summary>
 public sealed class CoversScene : Component
 {
     Camera? resting;
 
     protected override void OnFrame()
     {
-        if (resting is null && Owner.Get<CanvasGroup>().Alpha >= 1 && Camera.Main is { } main)
+        if (resting is null && Camera.Main is { } main)
             (resting = main).Enabled = false;
+        if (Owner.Get<CanvasGroup>().Alpha >= 1)
+            Display.Cover();
     }
 
     protected override void OnDisable()
