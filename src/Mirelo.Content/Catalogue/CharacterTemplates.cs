@@ -39,7 +39,7 @@ static class CharacterTemplates
     /// </summary>
     public static SceneObject Trophy(Character character, Rarity rarity)
     {
-        var statue = new SceneObject("Statue", Figure.Renderer(character.FigureAt(rarity, isMiniature: true).Statue),
+        var statue = new SceneObject("Statue", Figure.Renderer(character.FigureAt(rarity, Fineness.Miniature).Statue),
             new Animation(Sway) { PlayOnEnable = true });
         // The cabinet doubles the goat's shelves.
         return new SceneObject(character.Name, statue.Scaled(character is CursedGoat ? 0.5f : 1));

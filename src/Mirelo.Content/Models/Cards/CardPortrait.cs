@@ -91,7 +91,7 @@ public sealed class CardPortrait
     /// <summary>The statue, turned a little and scaled to stand on a floor within a room of the given size.</summary>
     internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor)
     {
-        var turned = MeshBuilder.Make(model => model.Add(character.FigureAt(rarity).Statue).Turned(0, 14, 0).Turned(-7, 0, 0));
+        var turned = MeshBuilder.Make(model => model.Add(character.ModelledAt(rarity, Fineness.Picture).Statue).Turned(0, 14, 0).Turned(-7, 0, 0));
         var bounds = turned.Bounds;
         var scale = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Size.Y);
         return MeshBuilder.Make(model => model.Add(turned).At(-bounds.Center.X, -bounds.Min.Y, 0).Scaled(scale).At(0, floor, 0));

@@ -6,27 +6,30 @@ public abstract class Character(string name, EnvironmentType home)
     // Enough for a battle or an album page. Keeping every figure ever met would take more memory with every level.
     const int FiguresKept = 12;
 
-    static readonly OrderedDictionary<(Character, Rarity, bool), Lazy<Figure>> Recent = [];
+    static readonly OrderedDictionary<(Character, Rarity, Fineness), Lazy<Figure>> Recent = [];
 
     public string Name => name;
 
     public EnvironmentType Home => home;
 
     /// <summary>The meshes for a rarity, modelled when first asked for, on any thread. A miniature has fewer triangles.</summary>
-    public Figure FigureAt(Rarity rarity, bool isMiniature = false) => Remembered(rarity, isMiniature).Value;
+    public Figure FigureAt(Rarity rarity, Fineness fineness = Fineness.Full) => Remembered(rarity, fineness).Value;
+
+    /// <summary>The meshes for a rarity, modelled anew and not remembered, as a picture needs them only until it is taken.</summary>
+    public Figure ModelledAt(Rarity rarity, Fineness fineness) => Modelled(new Sculpt(rarity, fineness));
 
     /// <summary>Models the character about one unit tall, standing on the origin and facing -z.</summary>
     protected abstract void Model(Sculpt sculpt);
 
     protected static Color Hex(uint rgb) => Color.Hex(rgb);
 
-    Lazy<Figure> Remembered(Rarity rarity, bool isMiniature)
+    Lazy<Figure> Remembered(Rarity rarity, Fineness fineness)
     {
-        var key = (this, rarity, isMiniature);
+        var key = (this, rarity, fineness);
         lock (Recent)
         {
             if (!Recent.Remove(key, out var figure))
-                figure = new(() => Modelled(new Sculpt(rarity, isMiniature)));
+                figure = new(() => Modelled(new Sculpt(rarity, fineness)));
             if (Recent.Count == FiguresKept)
                 Recent.RemoveAt(0);
             return Recent[key] = figure;

@@ -1,33 +1,36 @@
 namespace Mirelo.Content;
 
+/// <summary>How finely a character is modelled: a picture is taken small, and a miniature is seen from afar.</summary>
+public enum Fineness { Full, Picture, Miniature }
+
 /// <summary>
 /// A character being modelled. Each moving part is modelled about its own joint; the arm and the wing are those on the
 /// +x side, and are mirrored for the other.
 /// </summary>
-public sealed class Sculpt(Rarity rarity, bool isMiniature = false)
+public sealed class Sculpt(Rarity rarity, Fineness fineness = Fineness.Full)
 {
-    const float Detail = 0.85f, MiniatureDetail = 0.5f;
+    const float Detail = 0.85f, PictureDetail = 0.6f, MiniatureDetail = 0.5f;
     const int MiniatureSides = 8;
 
     public Rarity Rarity => rarity;
 
     public int Rank => rarity.Rank;
 
-    public MeshBuilder Body { get; } = Builder(isMiniature);
+    public MeshBuilder Body { get; } = Builder(fineness);
 
-    public MeshBuilder Head { get; } = Builder(isMiniature);
+    public MeshBuilder Head { get; } = Builder(fineness);
 
     /// <summary>Modelled with the head, but kept apart so that they can blink.</summary>
-    public MeshBuilder Eyes { get; } = Builder(isMiniature, detail: 1, Figure.GlowSlot);
+    public MeshBuilder Eyes { get; } = Builder(fineness, detail: 1, Figure.GlowSlot);
 
-    public MeshBuilder Arm { get; } = Builder(isMiniature);
+    public MeshBuilder Arm { get; } = Builder(fineness);
 
     /// <summary>What the +x arm alone carries.</summary>
-    public MeshBuilder Held { get; } = Builder(isMiniature);
+    public MeshBuilder Held { get; } = Builder(fineness);
 
-    public MeshBuilder Tail { get; } = Builder(isMiniature);
+    public MeshBuilder Tail { get; } = Builder(fineness);
 
-    public MeshBuilder Wing { get; } = Builder(isMiniature);
+    public MeshBuilder Wing { get; } = Builder(fineness);
 
     public Vector3 HeadJoint { get; set; } = new(0, 0.66f, 0);
 
@@ -49,7 +52,10 @@ public sealed class Sculpt(Rarity rarity, bool isMiniature = false)
     /// <summary>A colour that deepens from the first rarity to the last.</summary>
     public Color Ripened(uint first, uint last) => Color.Lerp(Color.Hex(first), Color.Hex(last), rarity.Growth);
 
-    static MeshBuilder Builder(bool isMiniature, float detail = Detail, int slot = 0) => isMiniature
-        ? new() { Slot = slot, Detail = MiniatureDetail, MostSides = MiniatureSides }
-        : new() { Slot = slot, Detail = detail };
+    static MeshBuilder Builder(Fineness fineness, float? detail = null, int slot = 0) => fineness switch
+    {
+        Fineness.Miniature => new() { Slot = slot, Detail = MiniatureDetail, MostSides = MiniatureSides },
+        Fineness.Picture => new() { Slot = slot, Detail = detail ?? PictureDetail },
+        _ => new() { Slot = slot, Detail = detail ?? Detail },
+    };
 }
