@@ -11,7 +11,7 @@ sealed class FrameRenderer : IDisposable
     readonly UiRenderer ui;
     uint target;
     Rect area;
-    bool isLetterboxed, isCovered;
+    bool isLetterboxed;
 
     public FrameRenderer(GL gl)
     {
@@ -54,9 +54,7 @@ sealed class FrameRenderer : IDisposable
             studio.Rehearse(Preload.Waiting.Dequeue());
 
         (target, area, isLetterboxed) = (framebuffer, viewport, viewport != Rect.Between(Vector2.Zero, size));
-        isCovered = Display.IsCovered;
-        if (!isCovered)
-            studio.FilmScreen(Capped(framebuffer, viewport));
+        studio.FilmScreen(Capped(framebuffer, viewport), holdsLast: Display.IsPictureHeld);
         studio.DeliverFilms();
         device.Gl.Flush();
     }
@@ -68,13 +66,12 @@ sealed class FrameRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
         // The picture covers the viewport anyway, and clearing a whole screen costs a software renderer half a millisecond.
-        if (isLetterboxed || isCovered || !studio.HasScreen)
+        if (isLetterboxed || !studio.HasScreen)
         {
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        if (!isCovered)
-            studio.DeliverScreen();
+        studio.DeliverScreen();
         ui.Draw(UiTree.Collect(), area);
         gl.Flush();
 

@@ -17,8 +17,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly List<(SampleBuffer Picture, Destination Target)> held = [];
     (SampleBuffer? Picture, Destination Target) screen;
 
-    // The screen's latest picture. While no camera films the screen it is shown again, as a still scene, not black.
+    // The screen's latest picture, to be shown again when asked while no camera films the screen.
     SampleBuffer? lastScreen;
+    bool showsLast;
     bool isHolding;
 
     // Multisampling nearly doubles a software renderer's frame, and makes each new card picture a stall.
@@ -73,26 +74,31 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     }
 
     /// <summary>Draws the screen's cameras, and keeps their picture until <see cref="DeliverScreen"/>.</summary>
-    public void FilmScreen(in Destination target) => screen = (FilmCameras(aim: null, target), target);
+    /// <param name="holdsLast">Without a camera filming the screen, whether to show its last picture again.</param>
+    public void FilmScreen(in Destination target, bool holdsLast)
+    {
+        screen = (FilmCameras(aim: null, target), target);
+        showsLast = screen.Picture == null && holdsLast && lastScreen != null;
+    }
 
     /// <summary>Whether there is a picture for the screen, which covers all it was bound for.</summary>
-    public bool HasScreen => screen.Picture != null || lastScreen != null;
+    public bool HasScreen => screen.Picture != null || showsLast;
 
-    /// <summary>
-    /// Copies the screen's picture to where it was bound for. Without a camera filming the screen, the last picture is
-    /// copied again.
-    /// </summary>
+    /// <summary>Copies the screen's picture, if there is one, to where it was bound for.</summary>
     public void DeliverScreen()
     {
         if (screen.Picture is { } picture)
         {
+            Copy(picture, screen.Target);
             if (lastScreen != null)
                 buffers.Return(lastScreen);
             lastScreen = picture;
         }
-        if (lastScreen != null)
-            Copy(lastScreen, screen.Target);
-        screen = default;
+        else if (showsLast)
+        {
+            Copy(lastScreen!, screen.Target);
+        }
+        (screen, showsLast) = (default, false);
     }
 
     SampleBuffer? FilmCameras(RenderTexture? aim, in Destination target)

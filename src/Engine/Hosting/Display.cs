@@ -22,15 +22,18 @@ public static class Display
     /// <summary>The shape of the window. The picture stays upright inside it.</summary>
     public static ScreenOrientation Orientation { get; set; }
 
-    static long coveredFrame = -1;
+    static long heldFrame = -1;
 
-    /// <summary>Whether the interface hides the whole screen in this frame, so that no picture of the scene is shown.</summary>
-    public static bool IsCovered => coveredFrame == Clock.Frame;
+    /// <summary>Whether, in this frame, the scene's last picture is to be shown again if no camera films the screen.</summary>
+    public static bool IsPictureHeld => heldFrame == Clock.Frame;
 
-    /// <summary>Says that the interface hides the whole screen in this frame; a page says so in each frame it does.</summary>
-    public static void Cover() => coveredFrame = Clock.Frame;
+    /// <summary>
+    /// Asks for the scene's last picture to be shown again in this frame if no camera films the screen, as under a page
+    /// fading in while the scene rests. Otherwise the screen is black without a camera.
+    /// </summary>
+    public static void HoldPicture() => heldFrame = Clock.Frame;
 
     [OnLoad(LoadPhase.Reset)]
     static void Reset() =>
-        (Resolution, PixelScale, TargetFrameRate, Orientation, coveredFrame) = (null, 1, 60, ScreenOrientation.Portrait, -1);
+        (Resolution, PixelScale, TargetFrameRate, Orientation, heldFrame) = (null, 1, 60, ScreenOrientation.Portrait, -1);
 }

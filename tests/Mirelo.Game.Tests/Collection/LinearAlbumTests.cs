@@ -45,19 +45,19 @@ public sealed class LinearAlbumTests : AlbumTest
     }
 
     [Fact]
-    public void The_album_rests_the_course_as_it_opens_and_hides_the_screen_once_opaque()
+    public void The_album_rests_the_course_as_it_opens_and_holds_its_picture_until_opaque()
     {
         StartLinear(_ => { });
         var course = Camera.Main!;
 
         Host.Press("Album");
         Host.Step(2);
-        Assert.Equal((false, false), (course.Enabled, Display.IsCovered));
+        Assert.Equal((false, true), (course.Enabled, Display.IsPictureHeld));
         Host.Run(0.6f);
-        Assert.True(Display.IsCovered);
+        Assert.False(Display.IsPictureHeld);
 
         Press("Back");
-        Assert.Equal((true, false), (course.Enabled, Display.IsCovered));
+        Assert.True(course.Enabled);
     }
 
     [Theory]

@@ -168,7 +168,7 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void WhileNoCameraFilmsTheScreenItsLastPictureStays()
+    public void WhileNoCameraFilmsTheScreenItsLastPictureCanBeHeld()
     {
         using var window = new GameWindow("WindowTest");
         using var host = new HeadlessHost();
@@ -182,9 +182,15 @@ public sealed class WindowTests
         // Moved where the camera would show it, the square proves that nothing is filmed.
         camera.Enabled = false;
         square.At(-1, 0);
+        host.Stepped -= window.ShowFrame;
+        host.Stepped += Display.HoldPicture;
+        host.Stepped += window.ShowFrame;
         host.Step(3);
-
         Assert.Equal((Color.Red, Color.White), (desktop.PixelAt(580, 640), desktop.PixelAt(140, 640)));
+
+        host.Stepped -= Display.HoldPicture;
+        host.Step(3);
+        Assert.Equal(Color.Black, desktop.PixelAt(580, 640));
     }
 
     [WindowFact]
