@@ -52,8 +52,8 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         for (var i = 0; i < items.Count; i++)
         {
             var material = items[i].Material;
-            device.Textures.Order(material?.Texture);
-            device.Textures.FilmAhead(material?.Texture);
+            if (material != null)
+                meshes.Order(material);
             if (!mayLeaveOut || material == null || !meshes.IsPainting(material))
                 items[kept++] = items[i];
         }

@@ -16,11 +16,28 @@ sealed class MeshPainter(GraphicsDevice device)
     [Flags]
     enum Features { None = 0, Lit = 1, Textured = 2, Finish = 4, Foil = 8, Shine = 16, Fade = 32 }
 
-    /// <summary>Brings the material's filmed textures up to date, which takes passes of their own.</summary>
+    /// <summary>Sets workers to the material's pictures, and films now those that cameras, videos and stills show.</summary>
+    public void Order(Material material)
+    {
+        device.Textures.Order(material.Texture);
+        device.Textures.FilmAhead(material.Texture);
+        if (material.Shading != Shading.Card)
+            return;
+        device.Textures.Order(material.GetTexture(GlowTexture));
+        device.Textures.Order(material.GetTexture(OverlayTexture));
+    }
+
+    /// <summary>
+    /// Brings the material's pictures up to date before drawing begins. A new still takes a pass of its own, and taken in
+    /// the middle of the drawing it would wait for all that was drawn before it.
+    /// </summary>
     public void Prepare(Material material)
     {
-        if (material.Texture != null)
-            device.Textures.Prepare(material.Texture);
+        Prepare(material.Texture);
+        if (material.Shading != Shading.Card)
+            return;
+        Prepare(material.GetTexture(GlowTexture));
+        Prepare(material.GetTexture(OverlayTexture));
     }
 
     /// <summary>Whether a picture that the material shows is still being painted.</summary>
@@ -28,6 +45,12 @@ sealed class MeshPainter(GraphicsDevice device)
         device.Textures.IsPainting(material.Texture)
         || material.Shading == Shading.Card
         && (device.Textures.IsPainting(material.GetTexture(GlowTexture)) || device.Textures.IsPainting(material.GetTexture(OverlayTexture)));
+
+    void Prepare(Texture? texture)
+    {
+        if (texture != null)
+            device.Textures.Prepare(texture);
+    }
 
     public void Use(Material material, CameraView view)
     {
