@@ -25,6 +25,9 @@ public static class Landscape
     // Markings overlap, so each lies a hair above the one before.
     const float MarkingLift = 0.004f;
 
+    // Scenery is passed by, never looked at closely: fewer sides to its round things save a software renderer much.
+    const float SceneryDetail = 0.6f;
+
     static readonly Material Painted = Material.Lit(Color.White);
     static readonly Material Glowing = Material.Unlit(Color.White);
 
@@ -46,7 +49,8 @@ public static class Landscape
     public static IEnumerable<Template> Props(Theme theme) =>
         from model in theme.Props.Index()
         from variant in Enumerable.Range(0, PropVariants)
-        let mesh = new Lazy<Mesh>(() => MeshBuilder.Make(builder => model.Item(builder, new Dice(model.Index * 31 + variant))))
+        let mesh = new Lazy<Mesh>(() =>
+            MeshBuilder.Make(builder => model.Item(builder, new Dice(model.Index * 31 + variant)), SceneryDetail))
         select new Template(() => new SceneObject("Prop", new MeshRenderer(mesh.Value, Painted) { SortingOrder = DrawOrder })
             .Rotated(0, Chance.Cosmetic.Range(-25f, 25f), 0).Scaled(Chance.Cosmetic.Range(0.8f, 1f)));
 
@@ -56,7 +60,7 @@ public static class Landscape
         model.Slot = 1;
         Scatter(model, dice, theme.Markings, MarkingsPerSide, from: 1.5f, to: 13, MarkingLift);
         model.Quad(Width, TileLength, theme.Ground).Turned(90, 0, 0);
-    });
+    }, SceneryDetail);
 
     static void Scatter(MeshBuilder model, Dice dice, SceneryModel[] kinds, int perSide, float from, float to, float lift)
     {
