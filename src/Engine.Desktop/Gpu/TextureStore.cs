@@ -129,14 +129,29 @@ sealed class TextureStore(GraphicsDevice device)
         if (wait.Set == null && wait.Groundwork is not { IsCompleted: false })
         {
             // The set now holds what the groundwork made, so the work is let go.
-            var done = wait.Groundwork is { IsCompletedSuccessfully: true } work ? work.Result : null;
-            (wait.Set, wait.Groundwork) = (still.BuildSet(done), null);
+            (wait.Set, wait.Groundwork) = (BuildSet(still, wait.Groundwork), null);
         }
 
         var isReady = wait.Set != null && Studio.IsPainted(wait.Set);
         if (!isReady)
             leftOutFrame = device.Frame;
         return isReady;
+    }
+
+    // A still that cannot be built is reported once and taken blank; it must not end the game.
+    static SceneObject BuildSet(SnapshotTexture still, Task<object>? groundwork)
+    {
+        try
+        {
+            if (groundwork is { IsFaulted: true })
+                groundwork.GetAwaiter().GetResult();
+            return still.BuildSet(groundwork?.Result);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Building the still \"{still.Name}\"");
+            return new SceneObject("Blank", new SceneObject("Camera", new Camera { Clear = ClearMode.Color }));
+        }
     }
 
     /// <summary>What a still waits with until it is taken, its groundwork set going on a worker when first asked for.</summary>

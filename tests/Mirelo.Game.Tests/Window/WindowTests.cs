@@ -225,6 +225,28 @@ public sealed class WindowTests
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(workers));
     }
 
+    [WindowFact]
+    public void AStillWhoseModellingFailsIsReportedOnceAndShownBlank()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        var still = new SnapshotTexture<StrongBox<Color>>(16, 16,
+            () => throw new InvalidOperationException("No model"),
+            made => new SceneObject("Still", new SceneObject("Camera", new Camera { Clear = ClearMode.Color })));
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            new SceneObject("Still", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Red, still))).At(1, 0)));
+        host.Stepped += window.ShowFrame;
+
+        host.Step(1);
+        host.WaitUntil(() => !window.IsMissingPictures);
+        host.Step(5);
+
+        // Clear glass on an opaque square: black.
+        Assert.Contains("No model", Assert.Single(host.Errors).Message);
+        Assert.Equal(Color.Black, new Desktop("WindowTest").PixelAt(580, 640));
+    }
+
     /// <summary>A red picture whose painter waits, for ten seconds at most, until it is told to go on.</summary>
     static PixelTexture SlowPicture(ManualResetEventSlim painted) =>
         new(4, 4, _ => painted.Wait(TimeSpan.FromSeconds(10)) ? Color.Red : Color.Black);
