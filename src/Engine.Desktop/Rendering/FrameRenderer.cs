@@ -54,7 +54,11 @@ sealed class FrameRenderer : IDisposable
             studio.Rehearse(Preload.Waiting.Dequeue());
 
         (target, area, isLetterboxed) = (framebuffer, viewport, viewport != Rect.Between(Vector2.Zero, size));
-        studio.FilmScreen(Capped(framebuffer, viewport), holdsLast: Display.IsPictureHeld);
+        // A scene about to give way is not drawn again: its last picture stands in for the frame.
+        if (Scenes.IsEnding)
+            studio.HoldScreen(Capped(framebuffer, viewport));
+        else
+            studio.FilmScreen(Capped(framebuffer, viewport), holdsLast: Display.IsPictureHeld);
         studio.DeliverFilms();
         device.Gl.Flush();
     }

@@ -81,6 +81,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         showsLast = screen.Picture == null && holdsLast && lastScreen != null;
     }
 
+    /// <summary>Films no camera, and shows the screen's last picture again, if there is one.</summary>
+    public void HoldScreen(in Destination target) => (screen, showsLast) = ((null, target), lastScreen != null);
+
     /// <summary>Whether there is a picture for the screen, which covers all it was bound for.</summary>
     public bool HasScreen => screen.Picture != null || showsLast;
 

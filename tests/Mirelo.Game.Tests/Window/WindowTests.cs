@@ -194,6 +194,42 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void ASceneThatGivesWayIsNotDrawnAgainInItsLastFrame()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost(folder => new LaunchOptions
+        {
+            DataFolder = folder,
+            BuildOrder = [new Scene("Red", () => [Square(Color.Red)]), new Scene("Green", () => [Square(Color.Green)])],
+        });
+        host.Stepped += window.ShowFrame;
+        var desktop = new Desktop("WindowTest");
+        host.WaitUntil(() => desktop.PixelAt(580, 640) == Color.Red);
+
+        // Moved in the frame that asks for the next scene, the square would show on the left if that frame were drawn.
+        host.Stepped -= window.ShowFrame;
+        Action leave = () =>
+        {
+            Scenes.FindNamed("Square")!.At(-1, 0);
+            Scenes.Load("Green");
+        };
+        host.Stepped += leave;
+        host.Stepped += window.ShowFrame;
+        host.Step();
+        host.Stepped -= leave;
+        var seen = new List<Color>();
+        for (var frame = 0; frame < 4; frame++, host.Step())
+            seen.Add(desktop.PixelAt(140, 640));
+
+        Assert.DoesNotContain(Color.Red, seen);
+        Assert.Equal(Color.Green, desktop.PixelAt(580, 640));
+
+        static SceneObject Square(Color color) => new("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(color))).At(1, 0));
+    }
+
+    [WindowFact]
     public void AStillIsBuiltOnGroundworkDoneOnceOnAWorker()
     {
         using var window = new GameWindow("WindowTest");
