@@ -244,9 +244,7 @@ public sealed class WindowTests
             made => new SceneObject("Still",
                 new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1),
                 new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(made.Value!))).Scaled(2)));
-        Scenes.Add(new SceneObject("Set",
-            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
-            new SceneObject("Still", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.White, still))).At(1, 0)));
+        ShowOnTheRight(Material.Unlit(Color.White, still));
         host.Stepped += window.ShowFrame;
 
         // What the worker made must outlive a collection between its making and the taking.
@@ -269,9 +267,7 @@ public sealed class WindowTests
         var still = new SnapshotTexture<StrongBox<Color>>(16, 16,
             () => throw new InvalidOperationException("No model"),
             made => new SceneObject("Still", new SceneObject("Camera", new Camera { Clear = ClearMode.Color })));
-        Scenes.Add(new SceneObject("Set",
-            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
-            new SceneObject("Still", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Red, still))).At(1, 0)));
+        ShowOnTheRight(Material.Unlit(Color.Red, still));
         host.Stepped += window.ShowFrame;
 
         host.Step(1);
@@ -282,6 +278,11 @@ public sealed class WindowTests
         Assert.Contains("No model", Assert.Single(host.Errors).Message);
         Assert.Equal(Color.Black, new Desktop("WindowTest").PixelAt(580, 640));
     }
+
+    /// <summary>A square in the material, on the right of a white screen, where the window shows it at x 580, y 640.</summary>
+    static void ShowOnTheRight(Material material) => Scenes.Add(new SceneObject("Set",
+        new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+        new SceneObject("Still", new MeshRenderer(Mesh.Quad, material)).At(1, 0)));
 
     /// <summary>A red picture whose painter waits, for ten seconds at most, until it is told to go on.</summary>
     static PixelTexture SlowPicture(ManualResetEventSlim painted) =>
