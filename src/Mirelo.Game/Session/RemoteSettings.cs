@@ -136,9 +136,13 @@ static class RemoteSettings
         KeepPlayable(game);
     }
 
-    /// <summary>A slip on the server must not leave the hand standing, going backwards or leaping over the finish.</summary>
+    /// <summary>
+    /// A slip on the server must not leave the hand standing, going backwards or leaping over the finish, nor show the
+    /// player's money as nothing or as a debt.
+    /// </summary>
     static void KeepPlayable(GameManager game)
     {
+        game.game_values_multiplier = Math.Max(1, game.game_values_multiplier);
         game.player_speed = Math.Clamp(game.player_speed, SlowestHand, FastestHand);
         game.hand_max_speed = Math.Clamp(game.hand_max_speed, SlowestHand, FastestHand);
         game.touch_sensitivity = Math.Clamp(game.touch_sensitivity, -MostSensitive, MostSensitive);
