@@ -31,6 +31,7 @@ public sealed class LongPlayTests
     [InlineData(Temper.Careful, "CARDS_IN_CARD_PACK=2000000000 PLAYER_SPEED=1.0e30")]
     [InlineData(Temper.Careless, "PLAYER_SPEED=-5.0")]
     [InlineData(Temper.Careless, "GAME_VALUES_MULTIPLIER=-1")]
+    [InlineData(Temper.Careless, "PLAYER_SPEED=NaN TOUCH_SENSITIVITY=NaN")]
     public void NobodyGetsStuck(Temper temper, string variables)
     {
         using var host = new GameHost(variables.Split(' ', StringSplitOptions.RemoveEmptyEntries));

@@ -7,6 +7,9 @@ static class RemoteSettings
     const float FastestHand = 4;
     const float MostSensitive = 1000;
 
+    // What a value that is no number at all stands for: the defaults.
+    const float UsualHand = 1, UsualSensitivity = 100;
+
     public static void CopyInto(GameManager game)
     {
         game.afk_is_timer = DVR.AFK_IS_TIMER;
@@ -143,8 +146,11 @@ static class RemoteSettings
     static void KeepPlayable(GameManager game)
     {
         game.game_values_multiplier = Math.Max(1, game.game_values_multiplier);
-        game.player_speed = Math.Clamp(game.player_speed, SlowestHand, FastestHand);
-        game.hand_max_speed = Math.Clamp(game.hand_max_speed, SlowestHand, FastestHand);
-        game.touch_sensitivity = Math.Clamp(game.touch_sensitivity, -MostSensitive, MostSensitive);
+        game.player_speed = Within(game.player_speed, SlowestHand, FastestHand, UsualHand);
+        game.hand_max_speed = Within(game.hand_max_speed, SlowestHand, FastestHand, UsualHand);
+        game.touch_sensitivity = Within(game.touch_sensitivity, -MostSensitive, MostSensitive, UsualSensitivity);
     }
+
+    static float Within(float value, float least, float most, float otherwise) =>
+        float.IsNaN(value) ? otherwise : Math.Clamp(value, least, most);
 }
