@@ -7,7 +7,8 @@ namespace Engine.Desktop;
 /// </summary>
 sealed class EdgeSmoother(GraphicsDevice device)
 {
-    readonly ShaderProgram program = new(device.Gl, "edges");
+    readonly ShaderProgram pixelForPixel = new(device.Gl, "edges");
+    readonly ShaderProgram stretching = new(device.Gl, "edges", "STRETCHED");
     readonly uint emptyLayout = device.Gl.GenVertexArray();
 
     public void Copy(GpuTexture picture, uint framebuffer, Rect area)
@@ -19,8 +20,10 @@ sealed class EdgeSmoother(GraphicsDevice device)
         device.Set(EnableCap.DepthTest, false);
         device.Set(EnableCap.CullFace, false);
 
-        program.Use();
-        program.Set("uPixel", new Vector2(1f / picture.Width, 1f / picture.Height));
+        // Pixel for pixel, the smoothing needs only the pixels around each one; stretched, it blends between them.
+        var shader = area.Width == picture.Width && area.Height == picture.Height ? pixelForPixel : stretching;
+        shader.Use();
+        shader.Set("uPixel", new Vector2(1f / picture.Width, 1f / picture.Height));
         picture.Bind(TextureUnit.Texture0);
         gl.BindVertexArray(emptyLayout);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
