@@ -50,8 +50,14 @@ sealed class GraphicsDevice
         var before = Stats.Triangles;
         Stats = new FrameStats(Stats.Draws + 1, before + triangles);
 
-        // A software renderer fills pixels only once it is handed the work, and can do so while we go on.
-        if (IsSoftware && Stats.Triangles / TrianglesPerHandOver != before / TrianglesPerHandOver)
+        if (Stats.Triangles / TrianglesPerHandOver != before / TrianglesPerHandOver)
+            HandOver();
+    }
+
+    /// <summary>A software renderer fills pixels only once it is handed the work, and can do so while we go on.</summary>
+    public void HandOver()
+    {
+        if (IsSoftware)
             Gl.Flush();
     }
 

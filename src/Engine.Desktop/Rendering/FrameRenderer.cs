@@ -59,13 +59,18 @@ sealed class FrameRenderer : IDisposable
             studio.HoldScreen(Capped(framebuffer, viewport));
         else
             studio.FilmScreen(Capped(framebuffer, viewport), holdsLast: Display.IsPictureHeld);
-        studio.DeliverFilms();
         device.Gl.Flush();
     }
 
-    /// <summary>Ends the frame that <see cref="Film"/> began: the picture goes into the framebuffer, the interface over it.</summary>
+    /// <summary>
+    /// Ends the frame that <see cref="Film"/> began: the films go into their textures, the picture into the framebuffer,
+    /// the interface over it.
+    /// </summary>
     public void Compose()
     {
+        // Copying a film out waits until it is filled in. Showing the last frame waits for everything anyway, so a film
+        // copied after that costs no wait of its own.
+        studio.DeliverFilms();
         var gl = device.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
@@ -76,6 +81,8 @@ sealed class FrameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         studio.DeliverScreen();
+        // The picture is filled in while the interface is laid over it.
+        device.HandOver();
         ui.Draw(UiTree.Collect(), area);
         gl.Flush();
 

@@ -238,7 +238,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         }
     }
 
-    // Copying a picture out waits until it is filled in. Held until the scene is drawn too, the wait comes once a frame.
+    // Copying a picture out waits until it is filled in. Held until the frame is composed, it costs no wait of its own.
     void Hand(SampleBuffer buffer, in Destination target)
     {
         if (isHolding)
