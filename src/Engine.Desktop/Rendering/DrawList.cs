@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Desktop;
 
-/// <summary>One material slot of a mesh, or a whole renderer of another kind (which has no material).</summary>
-readonly record struct DrawItem(Renderer Renderer, Material? Material, int Slot, float Depth, int Sequence)
+/// <summary>One material slot of a mesh, or a whole renderer of another kind (which has neither).</summary>
+readonly record struct DrawItem(Renderer Renderer, Material? Material, Mesh? Shown, int Slot, float Depth, int Sequence)
 {
-    public Mesh Mesh => ((MeshRenderer)Renderer).Mesh!;
+    public Mesh Mesh => Shown!;
     public MeshPart Part => Mesh.Parts[Math.Min(Slot, Mesh.Parts.Length - 1)];
     public bool IsMirrored { get; } = Material != null && Renderer.Owner.WorldMatrix.GetDeterminant() < 0;
 
@@ -48,7 +48,7 @@ sealed class DrawList
     }
 
     static (int, int, int, int, float) GroupOf(in DrawItem item) =>
-        (item.Order, RuntimeHelpers.GetHashCode(item.Material), RuntimeHelpers.GetHashCode(item.Mesh), item.Slot, item.Depth);
+        (item.Order, RuntimeHelpers.GetHashCode(item.Material), RuntimeHelpers.GetHashCode(item.Shown), item.Slot, item.Depth);
 
     void Add(Renderer renderer)
     {
@@ -57,18 +57,19 @@ sealed class DrawList
             return;
 
         var depth = View.DepthOf(bounds.Center);
-        if (renderer is not MeshRenderer { Materials: var materials, Mesh: { } mesh })
+        if (renderer is not MeshRenderer { Materials: var materials, Mesh: { } mesh } meshRenderer)
         {
-            SeeThrough.Add(new DrawItem(renderer, null, 0, depth, SeeThrough.Count));
+            SeeThrough.Add(new DrawItem(renderer, null, null, 0, depth, SeeThrough.Count));
             return;
         }
 
+        var shown = meshRenderer.MeshAt(depth)!;
         for (var slot = 0; slot < materials.Length; slot++)
         {
             if (materials[slot] is not { } material)
                 continue;
-            var list = material.Blending == Blending.Opaque && slot < mesh.Parts.Length ? Solid : SeeThrough;
-            list.Add(new DrawItem(renderer, material, slot, depth, list.Count));
+            var list = material.Blending == Blending.Opaque && slot < shown.Parts.Length ? Solid : SeeThrough;
+            list.Add(new DrawItem(renderer, material, shown, slot, depth, list.Count));
         }
     }
 }

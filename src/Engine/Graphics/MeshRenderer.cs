@@ -10,6 +10,14 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material?[] materials
 
     public Mesh? Mesh { get; set; } = mesh;
 
+    /// <summary>
+    /// A plainer mesh with the same slots, drawn instead where the renderer stands at least <c>From</c> ahead of the camera.
+    /// </summary>
+    public (Mesh Mesh, float From)? Distant { get; set; }
+
+    /// <summary>The mesh to draw so far ahead of the camera.</summary>
+    public Mesh? MeshAt(float depth) => Distant is { } distant && depth >= distant.From ? distant.Mesh : Mesh;
+
     /// <summary>The slots. The array is this renderer's own; the materials in it may be shared with others.</summary>
     public Material?[] Materials { get; set => field = [.. value]; } = [.. materials];
 

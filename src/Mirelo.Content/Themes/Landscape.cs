@@ -28,20 +28,24 @@ public static class Landscape
     // Scenery is passed by, never looked at closely: fewer sides to its round things save a software renderer much.
     const float SceneryDetail = 0.6f;
 
+    // From about here the fog has taken over more than a third of a thing's colour, and nobody counts the sides of a tree.
+    const float DistantFrom = 40;
+    const int DistantSides = 7;
+
     static readonly Material Painted = Material.Lit(Color.White);
     static readonly Material Glowing = Material.Unlit(Color.White);
 
     public static Template Land(Theme theme)
     {
-        var tiles = new Lazy<Mesh[]>(() => [.. Enumerable.Range(0, TileVariants).Select(seed => Tile(theme, new Dice(seed)))]);
+        var tiles = new Lazy<(Mesh, Mesh)[]>(() =>
+            [.. Enumerable.Range(0, TileVariants).Select(seed => Distanced(model => Tile(model, theme, new Dice(seed))))]);
         var skyline = new Lazy<Mesh>(() => theme.Skyline.Build(theme.Horizon));
         var ground = theme.GroundGlows ? Glowing : Painted;
         return new Template(() => new SceneObject("Landscape",
         [
             Backdrop.Holding(skyline.Value),
             .. Enumerable.Range(0, (int)(Length / TileLength) + 2).Select(index =>
-                new SceneObject(
-                    "Ground", new MeshRenderer(tiles.Value[index % TileVariants], Painted, ground) { SortingOrder = DrawOrder })
+                new SceneObject("Ground", Renderer(tiles.Value[index % TileVariants], Painted, ground))
                     .At(0, Level, (index - 1) * TileLength)),
         ]));
     }
@@ -49,18 +53,32 @@ public static class Landscape
     public static IEnumerable<Template> Props(Theme theme) =>
         from model in theme.Props.Index()
         from variant in Enumerable.Range(0, PropVariants)
-        let mesh = new Lazy<Mesh>(() =>
-            MeshBuilder.Make(builder => model.Item(builder, new Dice(model.Index * 31 + variant)), SceneryDetail))
-        select new Template(() => new SceneObject("Prop", new MeshRenderer(mesh.Value, Painted) { SortingOrder = DrawOrder })
+        let meshes = new Lazy<(Mesh, Mesh)>(() => Distanced(builder => model.Item(builder, new Dice(model.Index * 31 + variant))))
+        select new Template(() => new SceneObject("Prop", Renderer(meshes.Value, Painted))
             .Rotated(0, Chance.Cosmetic.Range(-25f, 25f), 0).Scaled(Chance.Cosmetic.Range(0.8f, 1f)));
 
-    static Mesh Tile(Theme theme, Dice dice) => MeshBuilder.Make(model =>
+    /// <summary>
+    /// A model for near by, and the same with fewer sides for far away. The model throws new dice each time it is made, so
+    /// both come out alike.
+    /// </summary>
+    static (Mesh Near, Mesh Far) Distanced(Action<MeshBuilder> model) => (
+        MeshBuilder.Make(model, SceneryDetail),
+        MeshBuilder.Make(builder =>
+        {
+            builder.MostSides = DistantSides;
+            model(builder);
+        }, SceneryDetail));
+
+    static MeshRenderer Renderer((Mesh Near, Mesh Far) meshes, params Material[] materials) =>
+        new(meshes.Near, materials) { SortingOrder = DrawOrder, Distant = (meshes.Far, DistantFrom) };
+
+    static void Tile(MeshBuilder model, Theme theme, Dice dice)
     {
         Scatter(model, dice, theme.Cover, CoverPerSide, from: 2.2f, to: 6.2f, lift: 0);
         model.Slot = 1;
         Scatter(model, dice, theme.Markings, MarkingsPerSide, from: 1.5f, to: 13, MarkingLift);
         model.Quad(Width, TileLength, theme.Ground).Turned(90, 0, 0);
-    }, SceneryDetail);
+    }
 
     static void Scatter(MeshBuilder model, Dice dice, SceneryModel[] kinds, int perSide, float from, float to, float lift)
     {

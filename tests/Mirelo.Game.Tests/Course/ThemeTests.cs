@@ -20,4 +20,28 @@ public class ThemeTests
         Assert.Equal(type.ToString(), theme.environmentName);
         Assert.DoesNotContain(points, point => MathF.Abs(point.X) < RoadReach && point.Y > -RunLayout.RoadThickness);
     }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void FarSceneryKeepsItsSlotsWithFewerTriangles(EnvironmentType type)
+    {
+        using var host = new HeadlessHost();
+        var theme = ThemeCatalogue.All[(int)type];
+        var renderers = theme.spawnableItems.Select(prop => prop.Build())
+            .Concat(theme.landscape!.Build().Children.Where(part => part.Find<Backdrop>() == null))
+            .Select(part => part.Get<MeshRenderer>()).ToList();
+
+        Assert.All(renderers, renderer =>
+        {
+            var (near, (far, from)) = (renderer.Mesh!, renderer.Distant!.Value);
+            Assert.Equal(near.Parts.Length, far.Parts.Length);
+            for (var slot = 0; slot < near.Parts.Length; slot++)
+                Assert.Equal(near.Parts[slot].Count > 0, far.Parts[slot].Count > 0);
+            Assert.InRange(far.TriangleCount, 1, near.TriangleCount);
+            Assert.Equal([near, far], [renderer.MeshAt(from - 1), renderer.MeshAt(from)]);
+        });
+        var nearTriangles = renderers.Sum(renderer => renderer.Mesh!.TriangleCount);
+        var farTriangles = renderers.Sum(renderer => renderer.Distant!.Value.Mesh.TriangleCount);
+        Assert.True(farTriangles < nearTriangles, $"{farTriangles} far triangles against {nearTriangles} near");
+    }
 }
