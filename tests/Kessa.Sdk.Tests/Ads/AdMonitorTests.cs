@@ -41,17 +41,19 @@ public sealed class AdMonitorTests
     }
 
     [Fact]
-    public void Without_an_app_id_nothing_is_bid_for_not_even_the_banner()
+    public void Without_an_app_id_only_the_banner_is_bid_for()
     {
         using var device = new AdsDevice(manifest: """
-            { "_configData": [ { "path": "applovin_amazon.s_android_banner_ad_unit_id", "value": "slot" } ] }
+            { "_configData": [
+                { "path": "applovin_amazon.s_android_banner_ad_unit_id", "value": "slot" },
+                { "path": "applovin_amazon.s_android_interstitial_ad_unit_id", "value": "video slot" } ] }
             """).Ready();
 
         Bridge.LoadBanner();
         device.Run(1);
 
         Assert.Equal(["banner loaded"], device.Heard);
-        Assert.Empty(LocalAdServices.Bidding.Requests);
+        Assert.Equal("slot", Assert.Single(LocalAdServices.Bidding.Requests).SlotId);
     }
 
     [Theory]

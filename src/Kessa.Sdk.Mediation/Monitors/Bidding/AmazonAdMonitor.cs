@@ -41,12 +41,9 @@ public sealed class AmazonAdMonitor : IInterstitialAdMonitor, IRewardedAdMonitor
             await PreBid(Rewarded, MediationClient.Current.Rewarded, adUnitId);
     }
 
-    // A banner is created anew for each load, so each load needs a bid.
-    async Task IBannerAdMonitor.BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle)
-    {
-        if (_initialized)
-            await PreBid(Banner, MediationClient.Current.Banner, adUnitId);
-    }
+    // A banner is created anew for each load, so each load needs a bid, asked for even if the plugin never started.
+    async Task IBannerAdMonitor.BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle) =>
+        await PreBid(Banner, MediationClient.Current.Banner, adUnitId);
 
     void BeforeInitialization()
     {
