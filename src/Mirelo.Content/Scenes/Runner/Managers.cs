@@ -47,6 +47,8 @@ static class Managers
     static SceneObject FrameTime()
     {
         var overlay = new FrameTimeOverlay();
-        return Kit.Group("Overlay", overlay, Kit.Value("", 30, width: 420).Bind(out overlay.label).Docked(Anchor.Top, 0, -4));
+        // Black, a fiftieth of the screen high, in whole units.
+        var label = Kit.Value("", (int)Canvas.Height * 2 / 100, width: 720).Styled(TextStyle.Plain).Tinted(Color.Black);
+        return Kit.Group("Overlay", overlay, label.Bind(out overlay.label).Docked(Anchor.Top, 0, -4));
     }
 }
