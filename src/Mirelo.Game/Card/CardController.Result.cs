@@ -15,6 +15,9 @@ public sealed partial class CardController
     public Template sellParticles = null!;
     public Template keepParticles = null!;
 
+    // The keep button's own plate, for when it no longer shows an owned card.
+    Texture? keepPlate;
+
     public void CanvasPanelsVisibility()
     {
         if (Game.hasStarted)
@@ -133,5 +136,13 @@ public sealed partial class CardController
     {
         keepPanel.GetInChildren<LocalizedText>().SetKey(label);
         keepPanel.Get<Button>().Interactable = canKeep;
+
+        // A card that is owned already looks like an upgrade that can't be paid for.
+        var plate = keepPanel.GetInChildren<Image>();
+        keepPlate ??= plate.Texture;
+        if (label == "OWNED")
+            ChangeBtnBackImageIfNeedIt(plate, (int)UpgradeOffer.NotPayable);
+        else
+            plate.Texture = keepPlate;
     }
 }

@@ -75,6 +75,26 @@ public sealed class TradeTests : EndTest
     }
 
     [Fact]
+    public void AnOwnedCardsKeepButtonIsGreyedUntilTheRunBettersItsTier()
+    {
+        Launch(level: 4, variables: [NoFight, "DUPLICATES_ENABLED=false"]);
+        ReachResult();
+        new Player(Host).TryPress("Close Ad");
+        var plate = Card.keepPanel.GetInChildren<Image>();
+        var ownPlate = plate.Texture;
+        (Record.cardsUnlocked[Card.cardLevel], Record.cardColor[Card.cardLevel]) = (true, Card.cardColor);
+        Host.Run(1);
+
+        Assert.Equal(("OWNED", false), (Card.keepPanel.GetInChildren<LocalizedText>().key, Card.keepPanel.Get<Button>().Interactable));
+        Assert.Same(Card.shopButtonsStates[(int)UpgradeOffer.NotPayable], plate.Texture);
+
+        Record.cardColor[Card.cardLevel] = Card.cardColor - 1;
+        Host.Run(1);
+        Assert.Equal(("UPGRADE", true), (Card.keepPanel.GetInChildren<LocalizedText>().key, Card.keepPanel.Get<Button>().Interactable));
+        Assert.Same(ownPlate, plate.Texture);
+    }
+
+    [Fact]
     public void TheWheelPaysTheNumberThatItsArrowPointsAt()
     {
         Launch(level: 4, variables: NoFight);
