@@ -114,6 +114,9 @@ public sealed partial class CardPackController
     {
         Game.packsOpened++;
         ShowButtons(null);
-        After(ParadeSeconds, isPackFree ? OpenSecondPack : PromptBattle);
+        if (isPackFree)
+            After(ParadeSeconds, OpenSecondPack);
+        else
+            PromptBattle();
     }
 }

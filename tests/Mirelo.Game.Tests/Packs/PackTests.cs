@@ -87,6 +87,23 @@ public sealed class PackTests
     }
 
     [Theory]
+    [InlineData("Lose It")]
+    [InlineData("Claim")]
+    public void The_second_packs_last_card_brings_the_battle_offer_at_once(string answer)
+    {
+        using var host = AtAFullBar();
+        GameHost.Game.battle_version = 2;
+        var player = new Player(host);
+        player.PlayUntil(() => CanPress("Open Second Pack"));
+        host.Press("Open Second Pack");
+        player.PlayUntil(() => !Pack.isPackFree && Pack.packedCardNumber == Pack.cardsPackAmount - 1 && CanPress(answer));
+
+        host.Press(answer);
+        host.Step(2);
+        Assert.True(Pack.battlePromptPanel.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]
     [InlineData(5, 5)]
