@@ -40,6 +40,22 @@ public sealed class HttpTests
     }
 
     [Fact]
+    public async Task A_refused_connection_is_named_by_its_kind()
+    {
+        int port;
+        using (var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0))
+        {
+            listener.Start();
+            port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        }
+
+        var request = HttpRequestBuilder.Post($"http://127.0.0.1:{port}/config").SetJsonPayload("{}").Build();
+        var failure = await Assert.ThrowsAsync<HttpRequestExecutionException>(() => request.ExecuteAsync());
+        Assert.Equal((HttpRequestFailureCause.ConnectionError, "Network request failed: ConnectionError"),
+            (failure.Cause, failure.Message));
+    }
+
+    [Fact]
     public async Task Plain_http_to_another_machine_is_never_attempted()
     {
         var request = HttpRequestBuilder.Post("http://live-ops.invalid/config").Build();

@@ -31,6 +31,9 @@ public sealed class HttpRequestExecutionException(
         var (cause, message) = failure switch
         {
             _ when IsOversized(failure) => (HttpRequestFailureCause.UnsupportedResponsePayload, "The response is too large."),
+            // The kind of transport failure, where the client knows it, reads better than its long sentence.
+            HttpRequestException { HttpRequestError: not HttpRequestError.Unknown and var error } =>
+                (HttpRequestFailureCause.ConnectionError, error.ToString()),
             HttpRequestException => (HttpRequestFailureCause.ConnectionError, failure.Message),
             OperationCanceledException => (HttpRequestFailureCause.Timeout, "Client side timeout."),
             JsonException =>
