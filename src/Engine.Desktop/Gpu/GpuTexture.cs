@@ -65,6 +65,9 @@ sealed unsafe class GpuTexture : GpuResource
     /// <summary>Whether the picture was cleared, and nothing drawn in it since.</summary>
     public bool IsBlank { get; set; }
 
+    /// <summary>Whether every pixel of a painted picture is solid, so that nothing behind it ever shows.</summary>
+    public bool IsOpaque { get; init; }
+
     public void Clear()
     {
         IsBlank = true;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,6 +7,9 @@ namespace Engine.Desktop;
 /// <summary>Turns picture descriptions into premultiplied RGBA pixels, bottom row first. Any thread may call it.</summary>
 static class Rasterizer
 {
+    // Alpha is the last of the four bytes, so the highest of a little-endian word.
+    const uint AlphaBits = 0xFF000000;
+
     /// <summary>The picture and then its mipmaps, which a software renderer would make far more slowly.</summary>
     public static List<SKBitmap> Rasterize(Texture texture)
     {
@@ -21,6 +25,25 @@ static class Rasterizer
             last.ScalePixels(levels[^1], new SKSamplingOptions(SKFilterMode.Linear));
         }
         return levels;
+    }
+
+    /// <summary>Whether every pixel's alpha is full. Most pictures give up at their first corner.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = new System.Numerics.Vector<uint>(AlphaBits);
+        var i = 0;
+        for (; i + System.Numerics.Vector<uint>.Count <= pixels.Length; i += System.Numerics.Vector<uint>.Count)
+        {
+            if ((new System.Numerics.Vector<uint>(pixels[i..]) & alpha) != alpha)
+                return false;
+        }
+        for (; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & AlphaBits) != AlphaBits)
+                return false;
+        }
+        return true;
     }
 
     public static SKBitmap Blank(int width, int height)

@@ -69,6 +69,10 @@ sealed class TextureStore(GraphicsDevice device)
     public bool IsBlank(Texture? texture) =>
         texture is RenderTexture or VideoTexture && cache.TryGet(texture, device.Frame, out var realised) && realised.IsBlank;
 
+    /// <summary>Whether a painted picture is ready and solid all over.</summary>
+    public bool IsOpaque(Texture? texture) =>
+        texture is SvgTexture or PixelTexture && cache.TryGet(texture, device.Frame, out var realised) && realised.IsOpaque;
+
     /// <summary>
     /// Films now what a camera or a video shows, before the frame's own drawing begins. Filmed in the middle of it, the
     /// picture would hold up what comes after until it is done.
@@ -177,7 +181,10 @@ sealed class TextureStore(GraphicsDevice device)
             return new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
 
         var levels = Collect(texture);
-        var created = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats, levels[0].GetPixelSpan());
+        var created = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats, levels[0].GetPixelSpan())
+        {
+            IsOpaque = Rasterizer.IsOpaque(levels[0].GetPixelSpan()),
+        };
         for (var level = 1; level < levels.Count; level++)
             created.AddMipmap(level, levels[level].GetPixelSpan());
         levels.ForEach(level => level.Dispose());

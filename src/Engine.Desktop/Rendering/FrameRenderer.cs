@@ -49,13 +49,17 @@ sealed class FrameRenderer : IDisposable
         device.BeginFrame();
         Interpolation.Apply();
         studio.HoldFilms();
-        ui.OrderPictures(UiTree.Collect());
+        var elements = UiTree.Collect();
+        ui.OrderPictures(elements);
+        var isHidden = ui.Cover(elements) >= 0;
         if (Preload.Waiting.TryPeek(out var material) && device.Textures.Order(material.Texture))
             studio.Rehearse(Preload.Waiting.Dequeue());
 
         (target, area, isLetterboxed) = (framebuffer, viewport, viewport != Rect.Between(Vector2.Zero, size));
         // A scene about to give way is not drawn again: its last picture stands in for the frame.
-        if (Scenes.IsEnding)
+        if (isHidden)
+            studio.SkipScreen();
+        else if (Scenes.IsEnding)
             studio.HoldScreen(Capped(framebuffer, viewport));
         else
             studio.FilmScreen(Capped(framebuffer, viewport), holdsLast: Display.IsPictureHeld);
@@ -74,8 +78,11 @@ sealed class FrameRenderer : IDisposable
         var gl = device.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
-        // The picture covers the viewport anyway, and clearing a whole screen costs a software renderer half a millisecond.
-        if (isLetterboxed || !studio.HasScreen)
+        // The picture, or a solid one in the interface, covers the viewport anyway, and clearing a whole screen costs a
+        // software renderer half a millisecond.
+        var elements = UiTree.Collect();
+        var cover = ui.Cover(elements);
+        if (isLetterboxed || !studio.HasScreen && cover < 0)
         {
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -83,7 +90,7 @@ sealed class FrameRenderer : IDisposable
         studio.DeliverScreen();
         // The picture is filled in while the interface is laid over it.
         device.HandOver();
-        ui.Draw(UiTree.Collect(), area);
+        ui.Draw(elements, area, cover);
         gl.Flush();
 
         Interpolation.Restore();

@@ -81,6 +81,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         showsLast = screen.Picture == null && holdsLast && lastScreen != null;
     }
 
+    /// <summary>Films no camera and shows no picture: the interface hides the screen.</summary>
+    public void SkipScreen() => (screen, showsLast) = (default, false);
+
     /// <summary>Films no camera, and shows the screen's last picture again, if there is one.</summary>
     public void HoldScreen(in Destination target) => (screen, showsLast) = ((null, target), lastScreen != null);
 

@@ -25,14 +25,40 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         }
     }
 
-    /// <summary><paramref name="viewport"/> is the part of the framebuffer, in pixels, that the canvas covers.</summary>
-    public void Draw(ReadOnlySpan<UiElement> elements, Rect viewport)
+    /// <summary>
+    /// The last element whose solid picture hides the whole canvas, and so all that comes before it, or -1 for none.
+    /// </summary>
+    public int Cover(ReadOnlySpan<UiElement> elements)
+    {
+        for (var i = elements.Length - 1; i >= 0; i--)
+        {
+            if (HidesCanvas(elements[i]))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// <paramref name="viewport"/> is the part of the framebuffer, in pixels, that the canvas covers. A
+    /// <paramref name="cover"/> from <see cref="Cover"/> hides the elements before it, which are left out.
+    /// </summary>
+    public void Draw(ReadOnlySpan<UiElement> elements, Rect viewport, int cover = -1)
     {
         painter.Atlas.StartOverIfFull();
         device.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        device.Set(EnableCap.Blend, true);
         device.Set(EnableCap.DepthTest, false);
         device.Set(EnableCap.CullFace, false);
+        ClipTo(WholeCanvas, viewport);
+
+        // A solid picture needs nothing of what lies under it, and a software renderer then needn't read it.
+        if (cover >= 0)
+        {
+            device.Set(EnableCap.Blend, false);
+            Add(elements[cover], elements[cover].Graphic!);
+            batch.Flush();
+        }
+        device.Set(EnableCap.Blend, true);
+        elements = elements[(cover + 1)..];
 
         var clip = WholeCanvas;
         foreach (ref readonly var element in elements)
@@ -47,6 +73,16 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         }
         ClipTo(WholeCanvas, viewport);
     }
+
+    bool HidesCanvas(in UiElement element) =>
+        element is { Graphic: Image { Film: null, KeepsAspect: false, Fill: >= 1 } image, IsGrey: false }
+        && element.Alpha * image.Alpha >= 1 && element.Clip == WholeCanvas
+        && element.ToCanvas is { M12: 0, M21: 0 } && Covers(element.Bounds.Transform(element.ToCanvas), WholeCanvas)
+        && device.Textures.IsOpaque(image.Texture);
+
+    static bool Covers(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.X + outer.Width >= inner.X + inner.Width
+        && outer.Y + outer.Height >= inner.Y + inner.Height;
 
     static bool IsVisible(in UiElement element, Graphic graphic) =>
         element.Alpha * graphic.Alpha > 0 && !element.Bounds.Transform(element.ToCanvas).Intersect(element.Clip).IsEmpty;

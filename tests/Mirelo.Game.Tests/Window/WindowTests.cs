@@ -101,6 +101,43 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void ASolidPictureOverTheWholeInterfaceSparesDrawingTheSceneUnderIt()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
+            new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Red))).At(1, 0)));
+        var blue = Color.Hex(0x0000FF);
+        var solid = new PixelTexture(4, 4, _ => blue);
+        var holed = new PixelTexture(4, 4, at => at.X + at.Y < 0.3f ? Color.Clear : blue);
+        var cover = new Image { Texture = solid };
+        var sheet = new SceneObject("Sheet", cover);
+        Scenes.Add(new SceneObject("Canvas", new Canvas(), sheet));
+        var desktop = new Desktop("WindowTest");
+
+        foreach (var (texture, alpha, width, hides) in new[]
+        {
+            (solid, 1f, Canvas.Width, true), (solid, 0.5f, Canvas.Width, false),
+            (holed, 1f, Canvas.Width, false), (solid, 1f, Canvas.Width - 8, false),
+        })
+        {
+            (cover.Texture, cover.Alpha) = (texture, alpha);
+            sheet.Sized(width, Canvas.Height);
+            host.WaitUntil(() =>
+            {
+                window.ShowFrame();
+                return !window.IsMissingPictures;
+            });
+            window.ShowFrame();
+
+            var (triangles, squareAt) = (window.Stats.Triangles, desktop.PixelAt(580, 640));
+            Assert.Equal(hides, triangles == 2);
+            Assert.Equal(hides || alpha == 1, squareAt == blue);
+        }
+    }
+
+    [WindowFact]
     public void APictureStillBeingPaintedIsLeftOutUntilItIsReady()
     {
         using var window = new GameWindow("WindowTest");
