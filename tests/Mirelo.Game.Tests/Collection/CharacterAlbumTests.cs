@@ -102,4 +102,19 @@ public sealed class CharacterAlbumTests : AlbumTest
 
         Assert.True(GameHost.IsHome);
     }
+
+    [Fact]
+    public void A_run_started_during_the_switch_keeps_its_card_and_runs_on()
+    {
+        StartCharacters(save => save.Own(CardType.Monster, 1, 1));
+        var before = Carried;
+        Host.Press("Next Character");
+        Host.Tap(GameHost.OpenRoad);
+        Host.Run(1);
+
+        Assert.Equal(before, Carried);
+        var along = PlayerController.instance.Owner.Position.Z;
+        Host.Run(1);
+        Assert.True(PlayerController.instance.Owner.Position.Z > along + 1);
+    }
 }

@@ -75,7 +75,9 @@ public sealed partial class CollectionDeck
         if (PlayerController.Exists)
             PlayerController.instance.HandAnimation(isNext ? PlayerController.SwitchLeftClip : PlayerController.SwitchRightClip);
         yield return Wait.Seconds(SwitchSeconds);
-        CarryPickedCard();
+        // A run that began meanwhile keeps its card: a new one would rebuild the course under the running hand.
+        if (!Game.hasStarted)
+            CarryPickedCard();
     }
 
     void CarryPickedCard()
