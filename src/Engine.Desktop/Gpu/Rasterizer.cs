@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
+using Words = System.Numerics.Vector<uint>;
 
 namespace Engine.Desktop;
 
@@ -31,11 +32,11 @@ static class Rasterizer
     public static bool IsOpaque(ReadOnlySpan<byte> rgba)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
-        var alpha = new System.Numerics.Vector<uint>(AlphaBits);
+        var alpha = new Words(AlphaBits);
         var i = 0;
-        for (; i + System.Numerics.Vector<uint>.Count <= pixels.Length; i += System.Numerics.Vector<uint>.Count)
+        for (; i + Words.Count <= pixels.Length; i += Words.Count)
         {
-            if ((new System.Numerics.Vector<uint>(pixels[i..]) & alpha) != alpha)
+            if ((new Words(pixels[i..]) & alpha) != alpha)
                 return false;
         }
         for (; i < pixels.Length; i++)
