@@ -13,6 +13,7 @@ static class Benchmark
         using var window = new GameWindow("Mirelo", height: Display.Height);
         window.SetVerticalSync(false);
         var floor = Floor(window);
+        var yardstick = Yardstick(window);
 
         using var host = new GameHost(setup);
         var player = new Player(host, Temper.Careful, setup.Seed);
@@ -23,7 +24,7 @@ static class Benchmark
         var ageing = lateLevel is { } level ? LongPlay.Compare(player, window, level) : null;
         Runtime.Quit();
         var launch = LaunchTimer.Measure(host.Options.DataFolder);
-        return new Report(window.GraphicsName, floor, launch, reload, save, peak, scenes, ageing);
+        return new Report(window.GraphicsName, floor, yardstick, launch, reload, save, peak, scenes, ageing);
     }
 
     static void Tour(Player player)
@@ -50,6 +51,26 @@ static class Benchmark
     {
         // Timed as the scenes are, so that the ratio compares like with like.
         using var empty = new HeadlessHost();
+        return Timing.MedianOf(300, window.ShowFrame);
+    }
+
+    /// <summary>
+    /// The scene that the budgets were set against, where it took 3.7 floors. How many it takes here shows how far this
+    /// machine's renderer leans towards triangles or towards the frame around them.
+    /// </summary>
+    static double Yardstick(GameWindow window)
+    {
+        const int Columns = 10, Rows = 25;
+        using var set = new HeadlessHost();
+        var ball = MeshBuilder.Make(model => model.Sphere(0.28f, Color.White, sides: 12));
+        var paint = Material.Lit(Color.Hex(0x88AACC));
+        Scenes.Add(new SceneObject("Yardstick",
+        [
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -12),
+            // A grid that fills the window, each ball 168 triangles.
+            .. Enumerable.Range(0, Columns * Rows).Select(index => new SceneObject("Ball", new MeshRenderer(ball, paint))
+                .At((index / Rows - (Columns - 1) / 2f) * 0.8f, (index % Rows - Rows / 2) * 0.56f)),
+        ]));
         return Timing.MedianOf(300, window.ShowFrame);
     }
 

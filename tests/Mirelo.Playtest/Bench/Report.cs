@@ -4,9 +4,12 @@ namespace Mirelo.Playtest.Bench;
 sealed record SceneReport(
     string Name, double MedianMs, double P99Ms, double LogicMs, int Draws, int Triangles, long BytesPerFrame);
 
-/// <summary>All that a benchmark measures. The floor is what an empty frame costs on the same machine.</summary>
+/// <summary>
+/// All that a benchmark measures. The floor is what an empty frame costs on the same machine, the yardstick what 250 lit
+/// meshes of 42,000 triangles in all cost.
+/// </summary>
 sealed record Report(
-    string Renderer, double FloorMs, double LaunchMs, double ReloadMs, double SaveMs, long PeakMb,
+    string Renderer, double FloorMs, double YardstickMs, double LaunchMs, double ReloadMs, double SaveMs, long PeakMb,
     List<SceneReport> Scenes, List<LevelReport>? Levels)
 {
     public void Print()
@@ -21,7 +24,7 @@ sealed record Report(
         if (SceneMeter.Names.Except(Scenes.Select(scene => scene.Name)).ToList() is [_, ..] missed)
             Console.WriteLine($"not reached: {string.Join(", ", missed)}");
         Console.WriteLine(
-            $"floor {FloorMs:F2} ms, launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
+            $"floor {FloorMs:F2} ms, yardstick {YardstickMs:F2} ms ({YardstickMs / FloorMs:F1} floors), launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
         foreach (var (level, median, logic, heap, memory) in Levels ?? [])
             Console.WriteLine($"level {level}: run {median:F2} ms, logic {logic:F2} ms, heap {heap} MB, memory {memory} MB");
     }
