@@ -24,7 +24,8 @@ sealed record Report(
         if (SceneMeter.Names.Except(Scenes.Select(scene => scene.Name)).ToList() is [_, ..] missed)
             Console.WriteLine($"not reached: {string.Join(", ", missed)}");
         Console.WriteLine(
-            $"floor {FloorMs:F2} ms, yardstick {YardstickMs:F2} ms ({YardstickMs / FloorMs:F1} floors), launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
+            $"floor {FloorMs:F2} ms, yardstick {YardstickMs:F2} ms ({YardstickMs / FloorMs:F1} floors), " +
+            $"launch {LaunchMs:F0} ms, reload {ReloadMs:F1} ms, save {SaveMs:F2} ms, peak {PeakMb} MB");
         foreach (var (level, median, logic, heap, memory) in Levels ?? [])
             Console.WriteLine($"level {level}: run {median:F2} ms, logic {logic:F2} ms, heap {heap} MB, memory {memory} MB");
     }
