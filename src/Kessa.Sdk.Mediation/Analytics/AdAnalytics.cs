@@ -1,6 +1,7 @@
 using Engine;
 using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Mediation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.MediationMax;
 

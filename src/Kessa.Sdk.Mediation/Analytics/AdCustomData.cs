@@ -1,5 +1,6 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 using Newtonsoft.Json;
 
 namespace Kessa.Sdk.MediationMax;

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Kessa.Sdk.Foundation;
+using KessaGames.KessaTumbo;
 using Newtonsoft.Json;
 
 namespace Kessa.Sdk.MediationMax;

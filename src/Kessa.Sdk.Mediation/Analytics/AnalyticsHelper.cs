@@ -1,4 +1,5 @@
 using Engine;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.MediationMax;
 

@@ -1,6 +1,7 @@
 using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Privacy;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 using Newtonsoft.Json;
 
 namespace Kessa.Sdk.MediationMax;

@@ -1,4 +1,5 @@
 using Kessa.Sdk.Analytics;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.MediationMax;
 
@@ -7,9 +8,9 @@ public abstract class MaxAdEvent(AdType adType, string adUnitId, string category
 {
     public string AdType { get; } = adType switch
     {
-        Sdk.AdType.RewardedVideo => "rv",
-        Sdk.AdType.Interstitial => "is",
-        Sdk.AdType.Banner => "bn",
+        KessaGames.KessaTumbo.AdType.RewardedVideo => "rv",
+        KessaGames.KessaTumbo.AdType.Interstitial => "is",
+        KessaGames.KessaTumbo.AdType.Banner => "bn",
         _ => "unknown",
     };
 

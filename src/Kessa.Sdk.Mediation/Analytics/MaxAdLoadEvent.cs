@@ -1,4 +1,5 @@
 using Kessa.Sdk.Mediation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.MediationMax;
 

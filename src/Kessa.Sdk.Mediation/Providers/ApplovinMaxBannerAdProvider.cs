@@ -2,6 +2,7 @@ using Engine;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Mediation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.MediationMax;
 

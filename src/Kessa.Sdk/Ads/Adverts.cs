@@ -1,5 +1,6 @@
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Logging;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
 

@@ -1,4 +1,4 @@
-using Kessa.Sdk.Proxy;
+using KessaGames.KessaTumboProxy;
 
 namespace Kessa.Sdk.MetaSystems;
 

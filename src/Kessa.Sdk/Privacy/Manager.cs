@@ -1,4 +1,6 @@
-namespace Kessa.Sdk.Privacy;
+using Kessa.Sdk.Privacy;
+
+namespace Kessa.Sdk.DataPrivacy;
 
 /// <summary>Answers the game's simple privacy questions. Every answer is false until the privacy service has started.</summary>
 public sealed class Manager

@@ -1,4 +1,6 @@
-namespace Kessa.Sdk.Privacy;
+using Kessa.Sdk.Privacy;
+
+namespace Kessa.Sdk.DataPrivacy;
 
 /// <summary>The privacy service's state and changes, in the terms that the SDK's older packages use.</summary>
 public static class PrivacyInformation

@@ -29,7 +29,7 @@ public sealed class PrivacyService
                 (type, exception) => Logger.LogError($"Could not create a consent provider type `{type}`", exception)));
             foreach (var provider in _providers)
                 await provider.Initialize();
-            PrivacyInformation.Initialize();
+            DataPrivacy.PrivacyInformation.Initialize();
         }
 
         IsInitialized = true;

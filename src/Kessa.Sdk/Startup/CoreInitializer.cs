@@ -3,6 +3,7 @@ using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Privacy;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Startup;
 

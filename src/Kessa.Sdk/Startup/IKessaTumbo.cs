@@ -1,5 +1,6 @@
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Analytics;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Startup;
 

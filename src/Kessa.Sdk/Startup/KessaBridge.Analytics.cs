@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Analytics;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Startup;
 

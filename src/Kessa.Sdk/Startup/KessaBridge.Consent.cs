@@ -1,6 +1,7 @@
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Privacy;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Startup;
 

@@ -1,6 +1,7 @@
 using Kessa.Sdk.Analytics;
+using Kessa.Sdk.Startup;
 
-namespace Kessa.Sdk.Startup;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>The game's way into the SDK.</summary>
 public static partial class KessaTumbo

@@ -1,4 +1,5 @@
 using Kessa.Sdk;
+using KessaGames.KessaTumbo;
 
 namespace Mirelo.Game;
 

@@ -1,5 +1,6 @@
 using Kessa.Sdk;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Mirelo.Game;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Kessa.Sdk;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Mirelo.Game;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kessa.Sdk;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Mirelo.Game;
 

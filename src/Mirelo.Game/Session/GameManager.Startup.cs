@@ -1,4 +1,5 @@
 using System.Collections;
+using KessaGames.Internal.MetaSystems;
 
 namespace Mirelo.Game;
 

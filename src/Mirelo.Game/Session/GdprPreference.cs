@@ -1,4 +1,4 @@
-using Kessa.Sdk.Privacy;
+using DataPrivacy = Kessa.Sdk.DataPrivacy;
 
 namespace Mirelo.Game;
 
@@ -12,6 +12,6 @@ static class GdprPreference
     public static void RecordOnce()
     {
         if (!Preferences.HasKey(Key))
-            Preferences.SetInt(Key, Manager.IsGdprProtectedRegion ? 1 : 0);
+            Preferences.SetInt(Key, DataPrivacy.Manager.IsGdprProtectedRegion ? 1 : 0);
     }
 }

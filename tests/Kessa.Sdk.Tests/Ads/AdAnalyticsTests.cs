@@ -5,6 +5,7 @@ using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 using Newtonsoft.Json.Linq;
 using static Kessa.Sdk.Tests.AdsDevice;
 

@@ -1,7 +1,9 @@
 using Engine;
-using Kessa.Sdk.Extensions;
 using Kessa.Sdk.MediationMax;
 using Kessa.Sdk.Ui;
+using KessaGames.Internal.KessaTumboExtensions;
+using KessaGames.KessaTumbo;
+using Proxy = KessaGames.KessaTumboProxy;
 
 namespace Kessa.Sdk.Tests;
 

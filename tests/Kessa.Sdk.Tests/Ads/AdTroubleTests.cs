@@ -3,6 +3,7 @@ using Kessa.Sdk.Ads;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 using static Kessa.Sdk.Tests.AdsDevice;
 
 namespace Kessa.Sdk.Tests;

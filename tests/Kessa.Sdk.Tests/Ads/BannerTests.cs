@@ -2,7 +2,10 @@ using Engine;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.MediationMax;
+using KessaGames.KessaTumbo;
 using static Kessa.Sdk.Tests.AdsDevice;
+using BannerPosition = KessaGames.KessaTumbo.BannerPosition;
+using BannerStyle = KessaGames.KessaTumbo.BannerStyle;
 
 namespace Kessa.Sdk.Tests;
 

@@ -1,4 +1,5 @@
 using Engine;
+using KessaGames.KessaTumbo;
 using static Kessa.Sdk.Tests.AdsDevice;
 
 namespace Kessa.Sdk.Tests;

@@ -1,5 +1,6 @@
 using Engine;
 using Kessa.Sdk.Local;
+using KessaGames.KessaTumbo;
 using static Kessa.Sdk.Tests.AdsDevice;
 
 namespace Kessa.Sdk.Tests;

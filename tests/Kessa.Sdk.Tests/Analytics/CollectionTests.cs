@@ -3,6 +3,7 @@ using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Privacy;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 using Newtonsoft.Json.Linq;
 
 namespace Kessa.Sdk.Tests;

@@ -2,6 +2,7 @@ using Engine;
 using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Tests;
 

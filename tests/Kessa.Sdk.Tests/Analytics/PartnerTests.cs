@@ -2,6 +2,7 @@ using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Tests;
 

@@ -3,6 +3,7 @@ using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Privacy;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Tests;
 
@@ -22,7 +23,7 @@ public sealed class ConsentTests
         using var device = new SdkDevice(culture);
         device.Run(10);
         Assert.Equal(
-            (isRequired, isRequired, !isRequired), (IsFormShown, Manager.IsGdprProtectedRegion, KessaTumbo.Bridge.IsInitialized));
+            (isRequired, isRequired, !isRequired), (IsFormShown, DataPrivacy.Manager.IsGdprProtectedRegion, KessaTumbo.Bridge.IsInitialized));
 
         if (isRequired)
             device.Press(ConsentForm.AcceptButton);
@@ -65,7 +66,7 @@ public sealed class ConsentTests
             (ConsentForm.RefuseButton, false),
         })
         {
-            var shown = Manager.Instance.ShowDataPrivacySettings();
+            var shown = DataPrivacy.Manager.Instance.ShowDataPrivacySettings();
             device.Press(button);
             Assert.True(shown.IsCompletedSuccessfully);
             AssertTailoring(device, isAllowed);
@@ -111,7 +112,7 @@ public sealed class ConsentTests
             "de-DE", catalog: """{ "kessa-privacy-config": { "EnablePrivacyService": false } }""").Ready();
 
         Assert.Equal(ConsentStatus.NotDetermined, PrivacyService.Instance.GetConsentStatus(ConsentKind.AdsTailoring));
-        Assert.False(Manager.IsGdprProtectedRegion);
+        Assert.False(DataPrivacy.Manager.IsGdprProtectedRegion);
         Assert.NotEqual(Identifiers.EmptyId, Identifiers.GetUserId());
     }
 
@@ -138,7 +139,7 @@ public sealed class ConsentTests
 
     static void AssertTailoring(SdkDevice device, bool isAllowed)
     {
-        Assert.Equal(isAllowed, Manager.Instance.IsTailoredAdsGranted());
+        Assert.Equal(isAllowed, DataPrivacy.Manager.Instance.IsTailoredAdsGranted());
         Assert.All([Identifiers.GetUserId(), Identifiers.Asid], id => Assert.Equal(isAllowed, id != Identifiers.EmptyId));
         Assert.Equal(isAllowed, LocalPartners.Attribution.GlobalParameters["s_external_id"] != Identifiers.EmptyId);
         Assert.Equal(isAllowed, LocalPartners.Social.TracksAdvertiserId);

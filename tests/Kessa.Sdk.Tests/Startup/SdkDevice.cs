@@ -7,6 +7,7 @@ using Kessa.Sdk.Local;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Mediation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 using Newtonsoft.Json.Linq;
 
 namespace Kessa.Sdk.Tests;

@@ -3,6 +3,7 @@ using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Tests;
 

@@ -1,3 +1,5 @@
+using KessaGames.Internal.MetaSystems;
+
 namespace Mirelo.Game.Tests;
 
 public sealed class ForceInternetTests : MetaTest

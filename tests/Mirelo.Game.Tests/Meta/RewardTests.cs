@@ -59,7 +59,7 @@ public sealed class RewardTests : MetaTest
 
         // A network that reports the same reward again pays nothing more.
         var granted = offer.Measure();
-        Kessa.Sdk.Events.OnRewardedVideoAdRewardedEvent(new("again", 1), default);
+        KessaGames.KessaTumbo.Events.OnRewardedVideoAdRewardedEvent(new("again", 1), default);
         Assert.Equal(granted, offer.Measure());
     }
 

@@ -1,4 +1,5 @@
 using Kessa.Sdk.Local;
+using KessaGames.Internal.MetaSystems;
 
 namespace Mirelo.Game.Tests;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kessa.Sdk.Local;
 using Kessa.Sdk.Privacy;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Mirelo.Game.Tests;
 

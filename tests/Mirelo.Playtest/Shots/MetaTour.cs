@@ -1,3 +1,5 @@
+using KessaGames.Internal.MetaSystems;
+
 namespace Mirelo.Playtest.Shots;
 
 /// <summary>The missions, the skins, the shop, and the offers and notices that come by themselves.</summary>

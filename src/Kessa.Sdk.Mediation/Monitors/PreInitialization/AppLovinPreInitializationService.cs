@@ -1,6 +1,7 @@
 using Engine;
+using Kessa.Sdk.MediationMax;
 
-namespace Kessa.Sdk.MediationMax;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>Work to do at the mediation package's start and before each load. Creating a service registers it.</summary>
 /// <remarks>Create it before the SDK's second start-up phase; a later one is never run.</remarks>

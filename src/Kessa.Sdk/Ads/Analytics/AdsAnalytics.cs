@@ -1,6 +1,7 @@
 using Kessa.Sdk.Analytics;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Foundation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
 

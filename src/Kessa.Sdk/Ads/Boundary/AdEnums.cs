@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>An ad format.</summary>
 [JsonConverter(typeof(StringEnumConverter))]

@@ -1,6 +1,6 @@
 using Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>The ad that a callback is about. Its <c>PlacementId</c> is the ad unit, not the game's placement name.</summary>
 public readonly record struct AdInfo(string? PlacementId, AdType AdType, AdPlacementType AdPlacementType)

@@ -1,4 +1,4 @@
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>The revenue of one impression, as the mediation layer reports it.</summary>
 public sealed class AdRevenueData

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>A banner as the bridge describes it to the game.</summary>
 public sealed record BannerData(BannerStyle Style, AdInfo AdInfo);

@@ -1,8 +1,9 @@
 using Engine;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Startup;
+using Ads = Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>Keeps its child "SafeArea" clear of the banner and of the screen's cut-outs.</summary>
 public sealed class BannerSafeAreaHelper : Component

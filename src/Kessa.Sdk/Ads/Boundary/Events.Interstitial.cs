@@ -1,6 +1,6 @@
 using Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 public static partial class Events
 {

@@ -1,8 +1,9 @@
 using System.Collections.Immutable;
 using Engine;
 using Kessa.Sdk.Startup;
+using Ads = Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>The hub on which a game hears of the SDK's start-up and of its ads. A handler added twice is called once.</summary>
 public static partial class Events

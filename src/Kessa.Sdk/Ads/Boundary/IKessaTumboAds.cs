@@ -1,8 +1,9 @@
 using Engine;
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Startup;
+using Ads = Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>The game's ad operations. Until the SDK is initialised they do nothing; a banner's set-up is deferred.</summary>
 public interface IKessaTumboAds

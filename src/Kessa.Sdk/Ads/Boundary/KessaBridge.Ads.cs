@@ -1,6 +1,7 @@
 using Kessa.Sdk.Ads;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Foundation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Startup;
 

@@ -1,7 +1,8 @@
 using Engine;
 using Kessa.Sdk.Ads;
+using Kessa.Sdk.Startup;
 
-namespace Kessa.Sdk.Startup;
+namespace KessaGames.KessaTumbo;
 
 public static partial class KessaTumbo
 {

@@ -1,6 +1,6 @@
 using Kessa.Sdk.Ads;
 
-namespace Kessa.Sdk;
+namespace KessaGames.KessaTumbo;
 
 /// <summary>What the player earned by watching a rewarded video.</summary>
 public sealed class VideoAdReward(string? placementName, string rewardName, int rewardAmount)

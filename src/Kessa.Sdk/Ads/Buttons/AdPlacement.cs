@@ -1,4 +1,4 @@
-namespace Kessa.Sdk.Extensions;
+namespace KessaGames.Internal.KessaTumboExtensions;
 
 /// <summary>The placement names that a project offers.</summary>
 public sealed class AdPlacementList

@@ -1,4 +1,4 @@
-namespace Kessa.Sdk.Extensions;
+namespace KessaGames.Internal.KessaTumboExtensions;
 
 /// <summary>What a <see cref="RewardedVideoButton"/> needs from a source of videos.</summary>
 public interface IRewardedVideoService

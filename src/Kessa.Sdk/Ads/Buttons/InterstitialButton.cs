@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Kessa.Sdk.Extensions;
+namespace KessaGames.Internal.KessaTumboExtensions;
 
 /// <summary>Shows an interstitial some seconds after each click of the button beside it.</summary>
 public sealed class InterstitialButton : Component

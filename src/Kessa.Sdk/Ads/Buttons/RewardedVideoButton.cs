@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Kessa.Sdk.Extensions;
+namespace KessaGames.Internal.KessaTumboExtensions;
 
 /// <summary>How a rewarded-video button steps back while there is no video.</summary>
 public enum ButtonDisableMode

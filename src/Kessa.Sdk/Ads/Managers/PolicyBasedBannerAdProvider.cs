@@ -1,6 +1,7 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
 

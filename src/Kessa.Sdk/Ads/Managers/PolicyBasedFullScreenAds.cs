@@ -1,5 +1,6 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Kessa.Sdk.Foundation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
 

@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Kessa.Sdk.Ads;
 
 /// <summary>The policies of one format.</summary>

@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Kessa.Sdk.Ads;
 
 /// <summary>What the ad policies know of this run of the game.</summary>

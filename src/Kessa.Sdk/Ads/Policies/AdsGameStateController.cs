@@ -1,4 +1,5 @@
 using Kessa.Sdk.Analytics;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
 

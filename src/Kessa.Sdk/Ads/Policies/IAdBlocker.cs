@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Kessa.Sdk.Ads;
 
 /// <summary>Decides whether ads of a format may be preloaded or shown now.</summary>

@@ -1,3 +1,4 @@
+using KessaGames.KessaTumbo;
 using static System.FormattableString;
 
 namespace Kessa.Sdk.Ads;

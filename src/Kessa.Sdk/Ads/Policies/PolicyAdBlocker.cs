@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Kessa.Sdk.Ads;
 
 /// <summary>Holds the configured policies against the game's state. It blocks everything until it has policies.</summary>

@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Kessa.Sdk.Ads;
 
 /// <summary>The events of either full-screen format, as its manager sees them.</summary>

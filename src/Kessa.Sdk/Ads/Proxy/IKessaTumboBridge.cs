@@ -1,4 +1,4 @@
-namespace Kessa.Sdk.Proxy;
+namespace KessaGames.KessaTumboProxy;
 
 /// <summary>The few SDK operations that add-on packages use.</summary>
 public interface IKessaTumboBridge

@@ -1,20 +1,23 @@
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
-namespace Kessa.Sdk.Proxy;
+namespace KessaGames.KessaTumboProxy;
+
+using Core = KessaGames.KessaTumbo;
 
 /// <summary>Forwards the proxy to the SDK's core, converting the records on the way.</summary>
 public sealed class InternalKessaTumboProxy : IKessaTumboBridge, IEvents
 {
-    readonly Wrappers<Action<AdInfo>, Action<Sdk.AdInfo>> _rewardedClosed = new(Wrap);
-    readonly Wrappers<Action<AdInfo>, Action<Sdk.AdInfo>> _rewardedStarted = new(Wrap);
-    readonly Wrappers<Action<AdInfo>, Action<Sdk.AdInfo>> _interstitialShown = new(Wrap);
-    readonly Wrappers<Action<AdInfo>, Action<Sdk.AdInfo>> _interstitialOpened = new(Wrap);
-    readonly Wrappers<Action<AdInfo>, Action<Sdk.AdInfo>> _interstitialClosed = new(Wrap);
+    readonly Wrappers<Action<AdInfo>, Action<Core.AdInfo>> _rewardedClosed = new(Wrap);
+    readonly Wrappers<Action<AdInfo>, Action<Core.AdInfo>> _rewardedStarted = new(Wrap);
+    readonly Wrappers<Action<AdInfo>, Action<Core.AdInfo>> _interstitialShown = new(Wrap);
+    readonly Wrappers<Action<AdInfo>, Action<Core.AdInfo>> _interstitialOpened = new(Wrap);
+    readonly Wrappers<Action<AdInfo>, Action<Core.AdInfo>> _interstitialClosed = new(Wrap);
 
-    readonly Wrappers<Action<bool, AdInfo>, Action<bool, Sdk.AdInfo>> _availabilityChanged =
+    readonly Wrappers<Action<bool, AdInfo>, Action<bool, Core.AdInfo>> _availabilityChanged =
         new(handler => (available, info) => handler(available, Convert(info)));
 
-    readonly Wrappers<Action<VideoAdReward, AdInfo>, Action<Sdk.VideoAdReward, Sdk.AdInfo>> _rewarded =
+    readonly Wrappers<Action<VideoAdReward, AdInfo>, Action<Core.VideoAdReward, Core.AdInfo>> _rewarded =
         new(handler => (reward, info) => handler(Convert(reward), Convert(info)));
 
     public event Action<AdInfo> onRewardedVideoAdClosedEvent
@@ -60,23 +63,23 @@ public sealed class InternalKessaTumboProxy : IKessaTumboBridge, IEvents
     }
 
     public void ShowRewardedVideoAd(string placementName, string? placementId) =>
-        KessaTumbo.Instance.ShowRewardedVideoAd(placementName, placementId);
+        Core.KessaTumbo.Instance.ShowRewardedVideoAd(placementName, placementId);
 
-    public bool IsRewardedVideoAdAvailable(string? placementId) => KessaTumbo.Instance.IsRewardedVideoAdAvailable(placementId);
+    public bool IsRewardedVideoAdAvailable(string? placementId) => Core.KessaTumbo.Instance.IsRewardedVideoAdAvailable(placementId);
 
     public void ShowInterstitial(string placementName, string? placementId) =>
-        KessaTumbo.Instance.ShowInterstitial(placementName, placementId);
+        Core.KessaTumbo.Instance.ShowInterstitial(placementName, placementId);
 
-    public bool IsInterstitialAvailable(string? placementId) => KessaTumbo.Instance.IsInterstitialAvailable(placementId);
+    public bool IsInterstitialAvailable(string? placementId) => Core.KessaTumbo.Instance.IsInterstitialAvailable(placementId);
 
     public void TrackDesignEvent(string eventName, float eventValue) =>
-        KessaTumbo.Instance.TrackDesignEvent(eventName, eventValue);
+        Core.KessaTumbo.Instance.TrackDesignEvent(eventName, eventValue);
 
-    static Action<Sdk.AdInfo> Wrap(Action<AdInfo> handler) => info => handler(Convert(info));
+    static Action<Core.AdInfo> Wrap(Action<AdInfo> handler) => info => handler(Convert(info));
 
-    static AdInfo Convert(Sdk.AdInfo info) => new(info.PlacementId, (AdType)info.AdType, (AdPlacementType)info.AdPlacementType);
+    static AdInfo Convert(Core.AdInfo info) => new(info.PlacementId, (AdType)info.AdType, (AdPlacementType)info.AdPlacementType);
 
-    static VideoAdReward Convert(Sdk.VideoAdReward reward) =>
+    static VideoAdReward Convert(Core.VideoAdReward reward) =>
         new(reward.getPlacementName(), reward.getRewardName(), reward.getRewardAmount());
 
     /// <summary>Gives each handler one wrapper, so that the hub recognises it when it is added again or removed.</summary>

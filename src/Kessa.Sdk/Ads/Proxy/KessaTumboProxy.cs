@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Kessa.Sdk.Proxy;
+namespace KessaGames.KessaTumboProxy;
 
 /// <summary>How packages that must not depend on the SDK's core reach it. Inert until the core is injected.</summary>
 public static class KessaTumboProxy

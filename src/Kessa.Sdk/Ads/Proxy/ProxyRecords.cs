@@ -1,4 +1,4 @@
-namespace Kessa.Sdk.Proxy;
+namespace KessaGames.KessaTumboProxy;
 
 /// <summary>The proxy's own copy of the ad formats; the numbers match the core's.</summary>
 public enum AdType

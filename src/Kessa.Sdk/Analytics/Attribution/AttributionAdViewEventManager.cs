@@ -3,6 +3,7 @@ using Kessa.Sdk.Ads;
 using Kessa.Sdk.Configuration;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

@@ -1,6 +1,7 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.Logging;
 using Kessa.Sdk.Privacy;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kessa.Sdk.Logging;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

@@ -1,4 +1,5 @@
 using Kessa.Sdk.Logging;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

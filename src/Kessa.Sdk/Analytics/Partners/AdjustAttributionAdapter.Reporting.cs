@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kessa.Sdk.Foundation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Kessa.Sdk.Analytics;
 
 /// <summary>Keeps the crash reporter told of the scene and of the full-screen ad on show.</summary>

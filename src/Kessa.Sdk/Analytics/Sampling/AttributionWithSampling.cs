@@ -1,4 +1,5 @@
 using Kessa.Sdk.Ads;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

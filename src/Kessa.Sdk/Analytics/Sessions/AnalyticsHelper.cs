@@ -1,4 +1,5 @@
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Analytics;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Kessa.Sdk.Foundation;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Startup;
 

@@ -1,3 +1,4 @@
+using KessaGames.Internal.MetaSystems;
 using static Mirelo.Content.Kit;
 
 namespace Mirelo.Content;

@@ -1,6 +1,9 @@
-using Kessa.Sdk.Proxy;
+using KessaGames.KessaTumboProxy;
+using Mirelo.Game;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
+
+using KessaTumboProxy = KessaGames.KessaTumboProxy.KessaTumboProxy;
 
 /// <summary>The least wiring of the AFK timer, for a scene that has no session to do it.</summary>
 public sealed class AFK_IS_Example : Component

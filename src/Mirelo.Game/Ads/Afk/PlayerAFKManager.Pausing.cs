@@ -1,6 +1,9 @@
-using Kessa.Sdk.Proxy;
+using KessaGames.KessaTumboProxy;
+using Mirelo.Game;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
+
+using KessaTumboProxy = KessaGames.KessaTumboProxy.KessaTumboProxy;
 
 // The game stands still under every full-screen ad, whoever asked for it, and while the player is away.
 public sealed partial class PlayerAFKManager

@@ -1,6 +1,7 @@
 using Kessa.Sdk.MetaSystems;
+using Mirelo.Game;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>Counts down to an interstitial for a player who has stopped touching the screen.</summary>
 public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKManager>

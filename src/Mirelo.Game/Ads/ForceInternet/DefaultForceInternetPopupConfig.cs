@@ -1,4 +1,6 @@
-namespace Mirelo.Game;
+using Mirelo.Game;
+
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>The pop-up's settings as the scene gives them.</summary>
 public sealed class DefaultForceInternetPopupConfig : IForceInternetPopupConfig

@@ -1,6 +1,7 @@
+using Mirelo.Game;
 using static Mirelo.Game.GameManager;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>How the force-internet pop-up holds a game still.</summary>
 public interface IForceInternetPopupStopGameplayBehaviour

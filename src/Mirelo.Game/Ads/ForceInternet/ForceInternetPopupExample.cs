@@ -1,6 +1,7 @@
 using System.Globalization;
+using Mirelo.Game;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>A panel for trying the pop-up's settings. Only settings that the scene gives can be changed.</summary>
 public sealed class ForceInternetPopupExample : Component

@@ -1,4 +1,6 @@
-namespace Mirelo.Game;
+using Mirelo.Game;
+
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>The moments at which the connection is tested.</summary>
 [Flags]

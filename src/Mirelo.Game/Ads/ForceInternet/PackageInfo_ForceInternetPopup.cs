@@ -1,6 +1,7 @@
 using Kessa.Sdk.MetaSystems;
+using Mirelo.Game;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>Registers the force-internet pop-up with the meta services.</summary>
 static class PackageInfo_ForceInternetPopup

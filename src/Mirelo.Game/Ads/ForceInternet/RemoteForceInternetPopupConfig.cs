@@ -1,4 +1,6 @@
-namespace Mirelo.Game;
+using Mirelo.Game;
+
+namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>The pop-up's settings as the remote variables give them at the moment of asking.</summary>
 public sealed class RemoteForceInternetPopupConfig : IForceInternetPopupConfig

@@ -1,4 +1,6 @@
-namespace Mirelo.Game;
+using Mirelo.Game;
+
+namespace KessaGames.Internal.MetaSystems;
 
 public sealed partial class UIForceInternetPopup
 {

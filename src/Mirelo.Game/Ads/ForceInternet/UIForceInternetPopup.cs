@@ -1,9 +1,12 @@
 using Kessa.Sdk.Foundation;
 using Kessa.Sdk.MetaSystems;
-using Kessa.Sdk.Proxy;
 using Kessa.Sdk.Startup;
+using KessaGames.KessaTumboProxy;
+using Mirelo.Game;
 
-namespace Mirelo.Game;
+namespace KessaGames.Internal.MetaSystems;
+
+using KessaTumboProxy = KessaGames.KessaTumboProxy.KessaTumboProxy;
 
 /// <summary>Asks an offline player to connect.</summary>
 public sealed partial class UIForceInternetPopup : PersistentSingleton<UIForceInternetPopup>

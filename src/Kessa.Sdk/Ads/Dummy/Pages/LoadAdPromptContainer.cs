@@ -1,5 +1,6 @@
 using Engine;
 using Kessa.Sdk.Ui;
+using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads.Dummy;
 
