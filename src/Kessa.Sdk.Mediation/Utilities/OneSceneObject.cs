@@ -39,7 +39,7 @@ public abstract class OneSceneObject<T> : OneSceneObject where T : OneSceneObjec
             throw new SingletonAlreadyExistsException(this);
         }
 
-        if (!HasSingleObjectAbove())
+        if (IsAlone())
         {
             Owner.SetParent(null);
             Owner.KeepAcrossScenes();
@@ -54,15 +54,21 @@ public abstract class OneSceneObject<T> : OneSceneObject where T : OneSceneObjec
             _instance = null;
     }
 
-    /// <summary>One that does is kept across scenes together with its parent.</summary>
-    bool HasSingleObjectAbove()
+    /// <summary>
+    /// Whether no other single-instance component shares this object or stands above it. One that does is kept across
+    /// scenes together with it.
+    /// </summary>
+    bool IsAlone()
     {
+        if (Owner.Components.Any(component => component != this && component is OneSceneObject))
+            return false;
+
         for (var above = Owner.Parent; above is not null; above = above.Parent)
         {
             if (above.Find<OneSceneObject>() is not null)
-                return true;
+                return false;
         }
 
-        return false;
+        return true;
     }
 }

@@ -52,7 +52,15 @@ public static class CoreInitializer
     {
         try
         {
-            var semaphores = Implementations.CreateAll<ISdkInitializationSemaphore>((_, exception) => ReportSemaphore(exception));
+            // A semaphore that cannot be made could never yield: the SDK starts at once, as the error says.
+            var isBroken = false;
+            var semaphores = Implementations.CreateAll<ISdkInitializationSemaphore>((_, exception) =>
+            {
+                isBroken = true;
+                ReportSemaphore(exception);
+            });
+            if (isBroken)
+                return;
             if (semaphores.Count > 0)
                 Logger.LogTrace($"Kessa SDK will wait with initialization until {semaphores.Count} semaphores yield.");
             await Task.WhenAll(semaphores.Select(semaphore => semaphore.WaitUntilReady()));

@@ -100,9 +100,9 @@ public sealed partial class KessaBridge : IKessaTumbo
             OnRemoteConfigurationReady();
         else
             Zarnik.Config.OnInitialized += OnRemoteConfigurationReady;
-        _initializationStatus.StartInitializationGracePeriod().ListenForErrors();
         if (KessaBridgeServices.GetCustomerSupport(out var customerSupport))
             customerSupport.Initialize();
+        _initializationStatus.StartInitializationGracePeriod().ListenForErrors();
     }
 
     void OnRemoteConfigurationReady()

@@ -75,7 +75,25 @@ public sealed class AdBoundaryTests
         Assert.Contains("/Twin\"", Assert.Single(device.ErrorLines));
     }
 
+    [Theory]
+    [InlineData("alone", true)]
+    [InlineData("under another", false)]
+    [InlineData("beside another", false)]
+    public void A_single_object_moves_to_the_root_unless_another_one_keeps_it(string company, bool movesToRoot)
+    {
+        using var device = new AdsDevice();
+        ScenePart[] own = company == "beside another" ? [new Only(), new Other()] : [new Only()];
+        ScenePart[] holder = company == "under another" ? [new Other()] : [];
+        Scenes.Add(new SceneObject("Holder", [.. holder, new SceneObject("Own", own)]));
+        device.Step();
+
+        Assert.Equal(movesToRoot, Only.Instance!.Owner.Parent is null);
+        Assert.Empty(device.ErrorLines);
+    }
+
     sealed class Only : OneSceneObject<Only>;
+
+    sealed class Other : OneSceneObject<Other>;
 
     sealed class VideoService : IRewardedVideoService
     {

@@ -194,4 +194,19 @@ public sealed class LiveOpsTests
         device.Restart(new KessaSettings());
         Assert.Equal(3, Speed);
     }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_is_kept_as_sent_and_the_rest_still_apply()
+    {
+        var store = new KessaGames.Zarnik.DvrDatabase();
+        var sent = JObject.Parse("""{ "test_huge": 5000000000, "test_after": 4 }""");
+
+        store.Update(sent.Properties().ToDictionary(property => property.Name, property => property.Value));
+
+        Assert.True(store.Raw.TryGet("test_huge", out var raw));
+        Assert.Equal(5000000000L, (long)raw.Value);
+        Assert.False(store.Ints.TryGet("test_huge", out _));
+        Assert.True(store.Ints.TryGet("test_after", out var after));
+        Assert.Equal(4, after.Value);
+    }
 }

@@ -42,18 +42,25 @@ public sealed class DvrDatabase
     }
 
     /// <returns>Whether the game now reads something else for that name.</returns>
-    public bool SetCollectionParameter(string name, JToken value) => value.Type switch
+    public bool SetCollectionParameter(string name, JToken value)
     {
-        JTokenType.Integer => Store(Ints, name, value, (int)value),
-        JTokenType.Float => Store(Doubles, name, value, (double)value),
-        JTokenType.Boolean => Store(Booleans, name, value, (bool)value),
-        JTokenType.String or JTokenType.Object or JTokenType.Array => Store(Strings, name, value, value.ToString()),
-        _ => Refuse(value.Type),
-    };
+        if (value.Type is not (JTokenType.Integer or JTokenType.Float or JTokenType.Boolean or JTokenType.String
+            or JTokenType.Object or JTokenType.Array))
+            return Refuse(value.Type);
 
-    bool Store<T>(DvrCollection<T> table, string name, JToken raw, T value)
+        // Kept before it is converted: a value that cannot be read is not tried again until the server changes it.
+        Raw.AddOrSet(name, value);
+        return value.Type switch
+        {
+            JTokenType.Integer => Store(Ints, name, (int)value),
+            JTokenType.Float => Store(Doubles, name, (double)value),
+            JTokenType.Boolean => Store(Booleans, name, (bool)value),
+            _ => Store(Strings, name, value.ToString()),
+        };
+    }
+
+    static bool Store<T>(DvrCollection<T> table, string name, T value)
     {
-        Raw.AddOrSet(name, raw);
         table.AddOrSet(name, value);
         return DynamicVariable<T>.Set(name.ToUpperInvariant(), value);
     }

@@ -5,8 +5,13 @@ namespace Kessa.Sdk.Ads.Dummy;
 /// <summary>The page of the dummy banner.</summary>
 public sealed class DummyBannerAd : DummyElement
 {
+    SceneObject _container = null!;
     SceneObject _background = null!;
     SceneObject _banner = null!;
+    IReadOnlyBannerStyle? _currentBannerStyle;
+
+    // What the container's geometry was when the style was last laid out.
+    (Rect Area, Insets SafeArea) _laidOutFor;
 
     public event Action? BannerClicked;
 
@@ -23,6 +28,7 @@ public sealed class DummyBannerAd : DummyElement
 
     public void ApplyStyle(IReadOnlyBannerStyle style)
     {
+        _currentBannerStyle = style;
         var safe = SafeAreaInsets;
         var (edge, inset) = style.Position switch
         {
@@ -33,12 +39,21 @@ public sealed class DummyBannerAd : DummyElement
         _background.Get<Image>().Color = style.BackgroundColor;
         _background.Sized(Canvas.Width, _banner.Rect.Size.Y + Math.Abs(inset)).Docked(edge);
         _banner.Docked(edge, (safe.Left - safe.Right) / 2, inset);
+        _laidOutFor = (_container.Rect.OnCanvas, safe);
     }
 
     protected override void OnCreate()
     {
+        _container = Element("banner-container");
         _background = Element("banner-background");
         _banner = Element("banner");
         OnClick("banner", () => BannerClicked?.Invoke());
+    }
+
+    // A turned or resized screen moves the container and its cut-outs, and the banner follows.
+    protected override void OnFrame()
+    {
+        if (_currentBannerStyle is { } style && _laidOutFor != (_container.Rect.OnCanvas, SafeAreaInsets))
+            ApplyStyle(style);
     }
 }

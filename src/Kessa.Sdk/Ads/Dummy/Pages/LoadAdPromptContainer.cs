@@ -41,7 +41,9 @@ public sealed class LoadAdPromptContainer : DummyElement
             return;
 
         _nextSafeAreaUpdate = Clock.UnscaledTime + SafeAreaInterval;
-        Pad(_promptContainer, InsetsOf(BannerSafeAreaHelper.GetBannerAdjustedSafeArea()));
+        // Only the banner and the screen's top and bottom cut-outs push the prompts in; they keep the whole width.
+        var insets = InsetsOf(BannerSafeAreaHelper.GetBannerAdjustedSafeArea());
+        Pad(_promptContainer, insets with { Left = 0, Right = 0 });
     }
 
     AdLoadPrompt AddPrompt()
