@@ -26,7 +26,8 @@ public sealed partial class CardController
         }
         else if (Game.playingState == PlayingState.Eol)
         {
-            if (isEol)
+            // A straight course of the later levels shows the card where the hand left it.
+            if (isEol && (Game.curve_courses || courseLevel < 1 || Game.levelNo < CoursePathController.FirstCurvedLevel))
                 MoveToDisplayPose();
             cardAnimator.SetBool(EolFlag, isEol);
             var yaw = Maths.DeltaAngle(0, card.LocalAngles.Y);

@@ -8,12 +8,21 @@ public sealed partial class CardPackController
     public SceneObject battlePromptYesPrize = null!;
     public Label battlePrizeText = null!;
 
+    /// <summary>Unlike the result screen's answer, this one leaves the level's state alone while the cards are picked.</summary>
     public void BattleButtonFunction(string selection)
     {
-        if (selection == "Yes" && Game.battle_version == 1)
-            FirstBattle();
-        else
-            CardController.instance.BattleButtonFunction(selection);
+        switch (selection)
+        {
+            case "No":
+                Game.RestartFunction();
+                break;
+            case "Yes" when Game.battle_version == 1:
+                FirstBattle();
+                break;
+            case "Yes":
+                CollectionDeck.instance.OpenBattlePickCollectionDeck();
+                break;
+        }
     }
 
     public void FirstBattle() => CardController.instance.LoadBattle();

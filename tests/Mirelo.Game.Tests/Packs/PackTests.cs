@@ -84,6 +84,23 @@ public sealed class PackTests
         host.Press(answer);
         host.RunUntil(() => Scenes.ActiveName == next || CanPress(next));
         Assert.Empty(host.AllErrors());
+        // The pick from a pack is no tournament, whose ladder would show under it.
+        Assert.NotEqual(GameManager.PlayingState.Battling, GameHost.Game.playingState);
+    }
+
+    [Fact]
+    public void Cards_picked_after_a_pack_go_into_the_battle()
+    {
+        using var host = AtAFullBar();
+        GameHost.Game.battle_version = 2;
+        new Player(host).PlayUntil(() => CardPackController.Exists && Pack.battlePromptPanel.ActiveSelf);
+
+        host.Press("Battle For Prize");
+        host.RunUntil(() => CanPress("Pick Card 0"));
+        for (var pick = 0; pick < 3; pick++)
+            host.Press("Pick Card 0");
+        host.RunUntil(() => Scenes.ActiveName == "Battle Scene");
+        Assert.Empty(host.AllErrors());
     }
 
     [Theory]
