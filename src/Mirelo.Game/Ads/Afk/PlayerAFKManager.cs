@@ -19,6 +19,7 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
     Func<bool>? _canCountAfkTimer;
     Action<string>? _showInterstitial;
     float currentAfkTimer;
+    float currentIsTimer;
     int _shownSeconds = -1;
 
     public static PlayerAFKManager Instance => instance;
@@ -29,9 +30,9 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
 
     public bool AfkThresholdReached => currentAfkTimer >= parameters.afkTimer;
 
-    public float RemainingTime => MathF.Max(0, parameters.isTimer - CurrentIsTimer);
+    public float RemainingTime => MathF.Max(0, parameters.isTimer - currentIsTimer);
 
-    public float CurrentIsTimer { get; set; }
+    public float CurrentIsTimer { get => currentIsTimer; set => currentIsTimer = value; }
 
     public float CurrentAfkTimer
     {
@@ -40,7 +41,7 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
         {
             currentAfkTimer = value;
             if (!AfkThresholdReached)
-                CurrentIsTimer = 0;
+                currentIsTimer = 0;
         }
     }
 
@@ -91,11 +92,11 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
 
     protected override void OnQuit() => ResetTimers();
 
-    void ResetTimers() => (currentAfkTimer, CurrentIsTimer) = (0, 0);
+    void ResetTimers() => (currentAfkTimer, currentIsTimer) = (0, 0);
 
     void CountDown()
     {
-        CurrentIsTimer += RealDelta;
+        currentIsTimer += RealDelta;
         if (!countdownUi.ActiveSelf)
         {
             countdownUi.SetActive(true);
@@ -116,7 +117,7 @@ public sealed partial class PlayerAFKManager : PersistentSingleton<PlayerAFKMana
 
     void StopCountdown()
     {
-        CurrentIsTimer = 0;
+        currentIsTimer = 0;
         if (!countdownUi.ActiveSelf)
             return;
         countdownUi.SetActive(false);
