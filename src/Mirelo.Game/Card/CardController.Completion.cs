@@ -47,7 +47,16 @@ public sealed partial class CardController
         battleLoadingScreen.SetActive(true);
     }
 
+    /// <summary>The result screen's answer: a battle with picked cards is played in the battle state from the start.</summary>
     public void BattleButtonFunction(string selection)
+    {
+        if (selection == "Yes" && Game.battle_version != 1)
+            Game.playingState = GameManager.PlayingState.Battling;
+        AnswerBattleOffer(selection);
+    }
+
+    /// <summary>"No" goes on to the next level; "Yes" starts the battle, or first the pick of its cards.</summary>
+    public void AnswerBattleOffer(string selection)
     {
         switch (selection)
         {
@@ -58,7 +67,6 @@ public sealed partial class CardController
                 LoadBattle();
                 break;
             case "Yes":
-                Game.playingState = GameManager.PlayingState.Battling;
                 CollectionDeck.instance.OpenBattlePickCollectionDeck();
                 break;
         }

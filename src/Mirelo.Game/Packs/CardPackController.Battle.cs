@@ -9,21 +9,7 @@ public sealed partial class CardPackController
     public Label battlePrizeText = null!;
 
     /// <summary>Unlike the result screen's answer, this one leaves the level's state alone while the cards are picked.</summary>
-    public void BattleButtonFunction(string selection)
-    {
-        switch (selection)
-        {
-            case "No":
-                Game.RestartFunction();
-                break;
-            case "Yes" when Game.battle_version == 1:
-                FirstBattle();
-                break;
-            case "Yes":
-                CollectionDeck.instance.OpenBattlePickCollectionDeck();
-                break;
-        }
-    }
+    public void BattleButtonFunction(string selection) => CardController.instance.AnswerBattleOffer(selection);
 
     public void FirstBattle() => CardController.instance.LoadBattle();
 
