@@ -75,6 +75,17 @@ public sealed class ConsoleTests : MetaTest
     }
 
     [Fact]
+    public void The_save_file_is_rewritten_for_the_next_launch()
+    {
+        Open();
+        Press("Gameplay/Save File", "+", "Rewrite Save");
+        Relaunch();
+
+        Assert.Equal((21, 50_000f, 500, 3),
+            (Game.levelNo, Game.currency, GameHost.Save.playerSaveData.gems, GameHost.Save.playerSaveData.keysOwned));
+    }
+
+    [Fact]
     public void Panels_are_hidden_the_screen_turns_and_a_pack_opens()
     {
         Open();

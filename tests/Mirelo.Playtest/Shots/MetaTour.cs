@@ -57,6 +57,8 @@ static class MetaTour
         host.Press(Key.F1);
         host.Step(2);
         camera.Snap("console");
+        host.Press("Gameplay/Save File");
+        camera.Snap("console-save");
         host.Press("Environment/Sky Color");
         host.Press("Set Sky Color");
         camera.Snap("console-sky");

@@ -33,7 +33,7 @@ static partial class ConsoleEditors
 
     public static string Caption(ConsoleEntry entry)
     {
-        var words = WordStarts().Replace(entry.Member.Name, " ");
+        var words = WordStarts().Replace(entry.Member.Name.TrimStart('_'), " ");
         return entry.Marker.CustomName is { Length: > 0 } name ? name : char.ToUpperInvariant(words[0]) + words[1..];
     }
 

@@ -26,7 +26,12 @@ static class ConsoleScreen
             course5 = FixedCourses.Tests[4],
             scenePanels = Panels(scene),
         };
-        return [.. scene, new SceneObject("Console Access", access), Kit.Screen("Console", Order.Loading, new ConsolePanel())];
+        var rewriter = new QSaveDataRewriter { _neededLevel = 20, _neededMoney = 50_000, _neededDiamonds = 500, _neededKeys = 3 };
+        return
+        [
+            .. scene, new SceneObject("Console Access", access), new SceneObject("Save Rewriter", rewriter),
+            Kit.Screen("Console", Order.Loading, new ConsolePanel()),
+        ];
     }
 
     static List<SceneObject> Panels(SceneObject[] scene)
