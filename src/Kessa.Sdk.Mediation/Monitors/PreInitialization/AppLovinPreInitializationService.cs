@@ -1,5 +1,4 @@
 using Engine;
-using Kessa.Sdk.MediationMax;
 
 namespace KessaGames.KessaTumbo;
 

@@ -1,6 +1,5 @@
 using Engine;
 using Kessa.Sdk.Ads;
-using Kessa.Sdk.Startup;
 
 namespace KessaGames.KessaTumbo;
 

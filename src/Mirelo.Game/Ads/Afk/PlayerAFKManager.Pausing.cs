@@ -1,5 +1,4 @@
 using KessaGames.KessaTumboProxy;
-using Mirelo.Game;
 
 namespace KessaGames.Internal.MetaSystems;
 

@@ -1,5 +1,3 @@
-using Mirelo.Game;
-
 namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>Whether an idle player is shown an ad, after how many idle seconds, and how long the countdown to it lasts.</summary>

@@ -1,5 +1,3 @@
-using Mirelo.Game;
-
 namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>The pop-up's settings as the scene gives them.</summary>

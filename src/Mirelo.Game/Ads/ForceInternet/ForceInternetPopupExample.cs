@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mirelo.Game;
 
 namespace KessaGames.Internal.MetaSystems;
 

@@ -1,5 +1,3 @@
-using Mirelo.Game;
-
 namespace KessaGames.Internal.MetaSystems;
 
 /// <summary>The moments at which the connection is tested.</summary>

@@ -1,5 +1,4 @@
 using Kessa.Sdk.MetaSystems;
-using Mirelo.Game;
 
 namespace KessaGames.Internal.MetaSystems;
 

@@ -1,5 +1,3 @@
-using Mirelo.Game;
-
 namespace KessaGames.Internal.MetaSystems;
 
 public sealed partial class UIForceInternetPopup

@@ -2,7 +2,6 @@ using Kessa.Sdk.Foundation;
 using Kessa.Sdk.MetaSystems;
 using Kessa.Sdk.Startup;
 using KessaGames.KessaTumboProxy;
-using Mirelo.Game;
 
 namespace KessaGames.Internal.MetaSystems;
 
