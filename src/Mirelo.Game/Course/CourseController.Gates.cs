@@ -15,6 +15,8 @@ public sealed partial class CourseController
     public int gateAmountNumber;
     public float totalAdditionGatesValue;
     public float totalSubtractionGatesValue;
+    public int additionGatesSpawned;
+    public int subtractionGatesSpawned;
 
     void StartSpawning(int courseLevel)
     {
@@ -32,27 +34,75 @@ public sealed partial class CourseController
             SpawnMultiplicationGates();
 
         // The two kinds take turns; the one with gates left over then fills the remaining places.
-        while (gateAmountNumber < places)
+        SpawnAddGates();
+    }
+
+    void SpawnAddGates()
+    {
+        if (additionGatesSpawned >= additionGatesAmount)
         {
-            SpawnAddGates();
-            SpawnMinusGates();
+            SpawnSubtractionGates();
+            return;
+        }
+
+        PlaceInTurn(GateController.GateType.Addition, GenerateIndividualAddGateValue(), additionGates, additionGatesAmount,
+            ref additionGatesSpawned, ref totalAdditionGatesValue);
+        SpawnMinusGates();
+    }
+
+    void SpawnMinusGates()
+    {
+        if (subtractionGatesSpawned >= subtractionGatesAmount)
+        {
+            SpawnAdditionGates();
+            return;
+        }
+
+        PlaceInTurn(GateController.GateType.Subtraction, GenerateIndividualMinusGateValue(), subtractionGates,
+            subtractionGatesAmount, ref subtractionGatesSpawned, ref totalSubtractionGatesValue);
+        SpawnAddGates();
+    }
+
+    /// <summary>The last gate of a kind takes what is left of its pool, so the kind adds up to the course value.</summary>
+    void PlaceInTurn(
+        GateController.GateType type, float value, List<SceneObject> placed, int amount, ref int spawned, ref float pool)
+    {
+        placed.Add(SpawnAmountGate(type, spawned + 1 == amount ? pool : value));
+        (pool, spawned) = (pool - value, spawned + 1);
+    }
+
+    // The rest of one kind at once, from a copy of its pool: the kind's own count and pool stay as they are.
+    void SpawnAdditionGates()
+    {
+        var (pool, spawned) = (totalAdditionGatesValue, additionGatesSpawned);
+        while (spawned < additionGatesAmount)
+        {
+            PlaceInTurn(GateController.GateType.Addition, GenerateIndividualAdditionGateValue(ref pool), additionGates,
+                additionGatesAmount, ref spawned, ref pool);
         }
     }
 
-    void SpawnAddGates() =>
-        SpawnAmountGate(GateController.GateType.Addition, additionGates, additionGatesAmount, ref totalAdditionGatesValue);
-
-    void SpawnMinusGates() => SpawnAmountGate(
-        GateController.GateType.Subtraction, subtractionGates, subtractionGatesAmount, ref totalSubtractionGatesValue);
-
-    void SpawnAmountGate(GateController.GateType type, List<SceneObject> placed, int amount, ref float pool)
+    void SpawnSubtractionGates()
     {
-        if (placed.Count >= amount)
-            return;
-
-        var value = GateValues.Take(ref pool, courseValue, isLast: placed.Count + 1 == amount);
-        placed.Add(SpawnGate(gatesAdditionAreas[gateAmountNumber++], type, value));
+        var (pool, spawned) = (totalSubtractionGatesValue, subtractionGatesSpawned);
+        while (spawned < subtractionGatesAmount)
+        {
+            PlaceInTurn(GateController.GateType.Subtraction, GenerateIndividualSubstractionGateValue(ref pool),
+                subtractionGates, subtractionGatesAmount, ref spawned, ref pool);
+        }
     }
+
+    float GenerateIndividualAddGateValue() => GateValues.Draw(totalAdditionGatesValue, courseValue);
+
+    float GenerateIndividualMinusGateValue() => GateValues.Draw(totalSubtractionGatesValue, courseValue);
+
+    // The caller holds the pool and takes the drawn value out of it.
+    float GenerateIndividualAdditionGateValue(ref float totalGatesValue) => GateValues.Draw(totalGatesValue, courseValue);
+
+    float GenerateIndividualSubstractionGateValue(ref float totalGatesValue) => GateValues.Draw(totalGatesValue, courseValue);
+
+    SceneObject SpawnAmountGate(GateController.GateType type, float value) =>
+        SpawnGate(gatesAdditionAreas[gateAmountNumber++], type, value);
 
     void SpawnMultiplicationGates()
     {

@@ -28,6 +28,12 @@ public sealed class GenerationTests : RunTest
             }
 
             Assert.InRange(course.additionGates[0].Get<GateController>().gateValue, 500 / 8f, 500 / 4f);
+            // The kinds take turns along the course, and the one with gates left takes the last places.
+            var kinds = string.Concat(course.gatesAdditionAreas.Select(place =>
+                place.FindInChildren<GateController>()!.gateType == GateType.Addition ? 'A' : 'S'));
+            var turns = Math.Min(course.additionGatesAmount, course.subtractionGatesAmount);
+            var rest = course.additionGatesAmount > turns ? 'A' : 'S';
+            Assert.Equal(string.Concat(Enumerable.Repeat("AS", turns)).PadRight(kinds.Length, rest), kinds);
             var pickups = course.spawnableAreas.Select(area => area.Children.Count(IsPickup)).ToList();
             Assert.Equal((1, 0), (pickups.Max(), pickups[^1]));
         }
