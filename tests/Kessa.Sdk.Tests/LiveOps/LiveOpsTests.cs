@@ -107,6 +107,26 @@ public sealed class LiveOpsTests
     }
 
     [Fact]
+    public void A_listener_that_throws_is_logged_and_the_others_still_hear_the_news()
+    {
+        var answer = new TaskCompletionSource();
+        using var server = new LoopbackServer(Serve("h1", """{ "i_speed": 7 }""") with { HoldUntil = answer.Task });
+        using var device = new LiveOpsDevice(server);
+        device.WaitUntil(() => server.Requests.Count == 1);
+        List<string> heard = [];
+        Zarnik.Config.ConfigUpdated += () => throw new InvalidOperationException("update listener");
+        Zarnik.Config.ConfigUpdated += () => heard.Add("updated");
+        Zarnik.Config.OnInitialized += () => throw new InvalidOperationException("ready listener");
+        Zarnik.Config.OnInitialized += () => heard.Add($"ready at {Speed}");
+
+        answer.SetResult();
+        device.WaitUntilReady();
+        Assert.Equal(["updated", "ready at 7"], heard);
+        Assert.Contains(device.Complaints, line => line.Contains("update listener"));
+        Assert.Contains(device.Complaints, line => line.Contains("ready listener"));
+    }
+
+    [Fact]
     public void Variables_are_found_by_their_json_type_and_a_bad_one_stops_no_other()
     {
         using var server = new LoopbackServer(Serve("h1", """

@@ -116,7 +116,7 @@ public sealed class SplitrunService : ISplitrunService
         if (data.ConfigHash != Config.Hash)
         {
             Config = new SplitrunConfig(data.ConfigHash, data.Config);
-            ConfigUpdated?.Invoke();
+            Guard.Raise(ConfigUpdated);
         }
 
         var segmentation = new SegmentationInfo(
@@ -124,7 +124,7 @@ public sealed class SplitrunService : ISplitrunService
         if (segmentation != SegmentationInfo)
         {
             SegmentationInfo = segmentation;
-            SegmentationInfoUpdated?.Invoke();
+            Guard.Raise(SegmentationInfoUpdated);
         }
     }
 

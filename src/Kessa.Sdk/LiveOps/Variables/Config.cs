@@ -24,9 +24,9 @@ public static partial class Config
             if (Initialized)
                 (SynchronizationContext.Current ?? ThreadInfo.MainThreadSynchronizationContext).Post(_ => value(), null);
             else
-                _onInitialized += value;
+                Swap(handlers => handlers + value);
         }
-        remove => _onInitialized -= value;
+        remove => Swap(handlers => handlers - value);
     }
 
     /// <inheritdoc cref="OnInitialized"/>
@@ -114,14 +114,26 @@ public static partial class Config
     static void AnnounceReady()
     {
         Initialized = true;
-        Interlocked.Exchange(ref _onInitialized, null)?.Invoke();
+        Guard.Raise(Interlocked.Exchange(ref _onInitialized, null));
+    }
+
+    // Lock-free, as compiled events are: a subscription from another thread is never lost.
+    static void Swap(Func<Action?, Action?> change)
+    {
+        Action? seen, wanted;
+        do
+        {
+            seen = Volatile.Read(ref _onInitialized);
+            wanted = change(seen);
+        }
+        while (Interlocked.CompareExchange(ref _onInitialized, wanted, seen) != seen);
     }
 
     static void OnConfigUpdated()
     {
         if (AutomaticallyApplyConfigUpdates)
             ApplyPendingConfigUpdates();
-        ConfigUpdated?.Invoke();
+        Guard.Raise(ConfigUpdated);
     }
 
     static void OnSegmentationInfoUpdated()

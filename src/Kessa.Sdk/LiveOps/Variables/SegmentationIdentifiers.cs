@@ -11,5 +11,5 @@ public sealed class SegmentationIdentifiers
     public string? ConfigHash { get; set; }
     public IReadOnlyList<string> SegmentationNames { get; set; } = [];
 
-    public void InvokeIdentifiersChanged() => IdentifiersChanged?.Invoke();
+    public void InvokeIdentifiersChanged() => Guard.Raise(IdentifiersChanged);
 }
