@@ -138,6 +138,24 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void A_storage_folder_that_cannot_be_made_says_so_and_loses_only_those_events()
+    {
+        using var device = new SdkDevice();
+        Directory.CreateDirectory(StorageFolder);
+        var blocked = Path.Combine(StorageFolder, "blocked");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        var storage = new EventStorage(blocked);
+
+        var written = storage.Write(new SystemAnalyticsEvent("e1", null));
+        device.WaitUntil(() => written.IsCompleted);
+        storage.WriteManySync([new SystemAnalyticsEvent("e2", null), new SystemAnalyticsEvent("e3", null)]);
+
+        Assert.Contains(device.Complaints, line => line.StartsWith("Failed to open file writer. Reason: "));
+        Assert.Contains("File writer failed to open, if the session terminates 2 events will be lost.", device.Complaints);
+        Assert.Equal("a file where the folder should be", File.ReadAllText(blocked));
+    }
+
+    [Fact]
     public void Without_an_address_nothing_is_stored()
     {
         using var device = new SdkDevice().Ready();

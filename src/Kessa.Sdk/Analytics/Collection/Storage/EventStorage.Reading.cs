@@ -10,7 +10,7 @@ sealed partial class EventStorage
     {
         lock (_filesLock)
         {
-            Flush();
+            Flush(isSaving: false);
             _beingResent = null;
             foreach (var path in CurrentStorageFiles.Select(file => file.FullName).Except(_unusableFiles))
             {

@@ -29,14 +29,14 @@ sealed partial class EventStorage(string directory, long capacityBytes = EventSt
     public Task WriteMany(IEnumerable<RuntimeAnalyticsEvent> events)
     {
         Enqueue(events);
-        return Task.Run(Flush);
+        return Task.Run(() => Flush(isSaving: false));
     }
 
     /// <summary>Returns when these events, and all that were handed over before, are on disk.</summary>
     public void WriteManySync(IEnumerable<RuntimeAnalyticsEvent> events)
     {
         Enqueue(events);
-        Flush();
+        Flush(isSaving: true);
     }
 
     /// <summary>Ends the current file. A later write starts another.</summary>
@@ -52,24 +52,35 @@ sealed partial class EventStorage(string directory, long capacityBytes = EventSt
             _unwritten.Enqueue(unsent);
     }
 
-    void Flush()
+    /// <param name="isSaving">Whether this is the save at a pause or quit, after which the session may end.</param>
+    void Flush(bool isSaving)
     {
         lock (_filesLock)
         {
             var lines = TakeUnwrittenLines();
+            var isOpening = false;
             try
             {
                 while (lines.Count > 0)
                 {
                     if (_currentFileWriter is not { IsFull: false })
+                    {
+                        isOpening = true;
                         _currentFileWriter = OpenNextFile();
+                        isOpening = false;
+                    }
                     _currentFileWriter.Append(lines);
                 }
             }
             catch (Exception exception) when (Files.IsRefusal(exception))
             {
                 _currentFileWriter = null;
-                Logger.LogError($"Error while writing events to disk. {lines.Count} events will be lost! {exception.Message}");
+                Logger.LogError((isOpening, isSaving) switch
+                {
+                    (true, true) => $"File writer failed to open, if the session terminates {lines.Count} events will be lost.",
+                    (true, false) => "Failed to open file writer. Reason: " + exception.Message,
+                    _ => $"Error while writing events to disk. {lines.Count} events will be lost! {exception.Message}",
+                });
             }
         }
     }
