@@ -72,7 +72,7 @@ public sealed partial class AdsManager
         _currentRv = type;
         // An SDK that is still starting drops the request without an answer, which would leave the guard up for good.
         _rvCurrentlyPlaying = CanShowRewardedVideo;
-        if (type == RewardVideoType.UpgradeGate && _rvCurrentlyPlaying)
+        if (type == RewardVideoType.UpgradeGate)
             PlayerController.instance.speed = 0;
         ShowRewardedVideo(RewardOf(type).Placement);
     }
@@ -93,11 +93,7 @@ public sealed partial class AdsManager
         Game.timeSinceLastVideoAd = 0;
     }
 
-    // The reward stays pending: a network may report it after the close.
-    void OnRewardVideoEnded(AdInfo info)
-    {
-        _rvCurrentlyPlaying = false;
-        if (_currentRv == RewardVideoType.UpgradeGate && PlayerController.Exists)
-            PlayerController.instance.speed = PlayerController.RunningSpeed;
-    }
+    // The reward stays pending: a network may report it after the close. A hand stopped for an unpaid gate video
+    // waits for the player's next touch.
+    void OnRewardVideoEnded(AdInfo info) => _rvCurrentlyPlaying = false;
 }

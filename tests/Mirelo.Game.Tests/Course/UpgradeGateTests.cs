@@ -43,12 +43,18 @@ public sealed class UpgradeGateTests : RunTest
     }
 
     [Fact]
-    public void A_video_that_fails_does_not_strand_the_hand()
+    public void A_video_that_fails_stops_the_hand_until_the_next_touch()
     {
         LocalAdServices.Mediation.Rewarded.Displays = _ => false;
-        PassRow(GateRow, Right);
+        PassRow(GateRow - 1, Right);
+        Host.RunUntil(() => Game.hasPassedUpgradeGate, limit: 3);
+        Host.Step();
+        var place = Player.Owner.Position;
+        Host.Run(2);
+        Assert.Equal(place, Player.Owner.Position);
 
-        Assert.True(Game.hasPassedUpgradeGate);
+        Pointer.Release(Pointer.Position);
+        Host.Tap(GameHost.OpenRoad);
         RunOnWithoutUpgrade();
         Host.AllErrors();
         Host.ClearLog();
