@@ -16,6 +16,10 @@ public sealed partial class BattleCard
 
     public List<Texture> cardColorBackgrounds = [];
 
+    /// <summary>What the face and the level board wear now.</summary>
+    public Material?[] cardMaterials = [];
+    public Material?[] levelBoardMaterials = [];
+
     MeshRenderer _levelBoardMeshRenderer = null!;
 
     public IEnumerator UpgradeCard()
@@ -43,13 +47,15 @@ public sealed partial class BattleCard
         var materials = cardSkinnedMesh.OwnMaterials();
         ColorTier.Paint(materials[1], cardColor, cardColorBackgrounds);
         ColorTier.Paint(materials[2], cardColor, cardColorBackgrounds);
+        cardMaterials = materials;
     }
 
     void RefreshPower()
     {
         var badges = Level.battleMaterials;
         cardPower = Level.cardPower + (Game.linear_progression ? cardColor : 0);
-        _levelBoardMeshRenderer.Materials = Game.linear_progression ? [badges[0], badges[cardColor + 1]] : badges;
+        levelBoardMaterials = Game.linear_progression ? [badges[0], badges[cardColor + 1]] : badges;
+        _levelBoardMeshRenderer.Materials = levelBoardMaterials;
     }
 
     void ShowLock()

@@ -132,13 +132,17 @@ public sealed partial class CardController : SceneSingleton<CardController>
     void Carry(CardData data)
     {
         cardData = data;
-        if (Game.card_background_simple)
-        {
-            _cardDataContainer.ReassingAppropriateMaterials(data);
-            cardData = _cardDataContainer.cardDataWithNewMaterials;
-        }
-
+        RegenerateCardDataIfNeedIt(data);
         Game.gameCardData = cardData;
+    }
+
+    /// <summary>Swaps in the copy of the card that wears the simple look, while that look is on.</summary>
+    void RegenerateCardDataIfNeedIt(CardData data)
+    {
+        if (!Game.card_background_simple)
+            return;
+        _cardDataContainer.ReassingAppropriateMaterials(data);
+        cardData = _cardDataContainer.cardDataWithNewMaterials;
     }
 
     void ShowHomeOffers()

@@ -3,13 +3,13 @@ namespace Mirelo.Game;
 /// <summary>Takes the initial text of the label on its object as a key and keeps the label in the saved language.</summary>
 public abstract class LocalizedText : Component
 {
-    const int NoLanguage = -1;
-
     public string code = "";
     public string key = "";
-    public int languageId = NoLanguage;
+    public int languageId;
+    public bool isLanguageChanged;
 
     IText? label;
+    bool isLoaded;
 
     /// <summary>Shows another key, for a label whose wording changes.</summary>
     public void SetKey(string newKey)
@@ -27,7 +27,7 @@ public abstract class LocalizedText : Component
         key = code;
         if (label == null || !SaveManager.IsLoaded)
             return;
-        languageId = LocalizationManager.SavedLanguage;
+        (languageId, isLoaded) = (LocalizationManager.SavedLanguage, true);
         label.Text = LocalizationManager.Instance.GetText(key);
         label.Font = ChooseFont(LocalizationManager.Instance.FontsOf(languageId));
     }
@@ -42,7 +42,7 @@ public abstract class LocalizedText : Component
 
     protected override void OnFrame()
     {
-        if (SaveManager.IsLoaded && languageId != LocalizationManager.SavedLanguage)
+        if (SaveManager.IsLoaded && (!isLoaded || languageId != LocalizationManager.SavedLanguage))
             LoadLanguage();
     }
 }

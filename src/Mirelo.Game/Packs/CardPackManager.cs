@@ -18,6 +18,7 @@ public sealed class CardPackManager : SceneSingleton<CardPackManager>
     public SceneObject packProgressPanel = null!;
     public Slider packProgressSlider = null!;
     public Label packProgressText = null!;
+    public UiRect packProgressTextRectTransform = null!;
     public SceneObject completedPanel = null!;
     public SceneObject secondPackPanel = null!;
     public Template cardPackPrefab = null!;
@@ -88,6 +89,8 @@ public sealed class CardPackManager : SceneSingleton<CardPackManager>
 
     public void NextLevelButton() => Game.HasWon = true;
 
+    protected override void OnCreate() => packProgressTextRectTransform = packProgressText.Owner.Rect;
+
     protected override void OnFrame()
     {
         if (!Game.isTesting)
@@ -143,7 +146,7 @@ public sealed class CardPackManager : SceneSingleton<CardPackManager>
     {
         packProgressSlider.Value = value;
         packProgressText.Text = packProgressSlider.Value.ToString("F0", CultureInfo.InvariantCulture) + "%";
-        packProgressText.Owner.Rect.Offset = new Vector2(0, HeightAt(packProgressSlider.Value));
+        packProgressTextRectTransform.Offset = new Vector2(0, HeightAt(packProgressSlider.Value));
     }
 
     void HideBar()

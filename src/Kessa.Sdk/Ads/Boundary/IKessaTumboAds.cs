@@ -25,13 +25,19 @@ public interface IKessaTumboAds
 
     void LoadBanner(string? placementId = null) => LoadBanner(BannerSize.BANNER, BannerPosition.BOTTOM, placementId, default);
 
-    void LoadBanner(Color bannerBackgroundColor, string? placementId = null) =>
+    void LoadBanner(Color bannerBackgroundColor) => LoadBanner(bannerBackgroundColor, null);
+
+    void LoadBanner(Color bannerBackgroundColor, string? placementId) =>
         LoadBanner(BannerSize.BANNER, BannerPosition.BOTTOM, placementId, bannerBackgroundColor);
 
-    void LoadBanner(BannerPosition position, string? placementId = null) =>
+    void LoadBanner(BannerPosition position) => LoadBanner(position, null);
+
+    void LoadBanner(BannerPosition position, string? placementId) =>
         LoadBanner(BannerSize.BANNER, position, placementId, default);
 
-    void LoadBanner(BannerSize size, string? placementId = null) => LoadBanner(size, BannerPosition.BOTTOM, placementId, default);
+    void LoadBanner(BannerSize size) => LoadBanner(size, null);
+
+    void LoadBanner(BannerSize size, string? placementId) => LoadBanner(size, BannerPosition.BOTTOM, placementId, default);
 
     void LoadBanner(BannerSize size, BannerPosition position, string? placementId, Color bannerBackgroundColor) =>
         WhenReady(banner =>

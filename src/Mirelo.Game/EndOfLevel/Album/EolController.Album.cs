@@ -18,6 +18,9 @@ public sealed partial class EolController
     public List<Color> cardRarityTextColor = [];
     public SceneObject currentCardPlacement = null!;
 
+    /// <summary>The colour tier of the slot being refreshed.</summary>
+    public int cardColor;
+
     CardVariables Record => VariablesExtensions.GetCardType(pickedCardData);
 
     /// <summary>The first level of the linear page that holds a level.</summary>
@@ -101,7 +104,8 @@ public sealed partial class EolController
             return;
         }
 
+        cardColor = Record.cardColor[index];
         foreach (var layer in level.levelMaterials.AsSpan(1, 2))
-            ColorTier.Paint(layer, Record.cardColor[index], cardColorBackgrounds);
+            ColorTier.Paint(layer, cardColor, cardColorBackgrounds);
     }
 }

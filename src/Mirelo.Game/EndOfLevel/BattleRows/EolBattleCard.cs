@@ -21,15 +21,18 @@ public sealed class EolBattleCard : CardContact
     public int cardId;
     public int cardLevel;
     public int cardPower;
+    public Material?[] cardMaterials = [];
+    public Material?[] levelBoardMaterials = [];
 
     EolBattleCardRow Row => Owner.FindInParents<EolBattleCardRow>()!;
 
     public void SetCard()
     {
         var level = CardsManager.instance.Card(cardType, cardId).cardLevelData[cardLevel];
-        cardSkinnedMesh.Materials = level.levelMaterials;
-        levelBoard.Get<MeshRenderer>().Materials =
-            GameManager.instance.linear_progression ? level.battleMaterials[..2] : level.battleMaterials;
+        cardMaterials = level.levelMaterials;
+        levelBoardMaterials = GameManager.instance.linear_progression ? level.battleMaterials[..2] : level.battleMaterials;
+        cardSkinnedMesh.Materials = cardMaterials;
+        levelBoard.Get<MeshRenderer>().Materials = levelBoardMaterials;
     }
 
     public IEnumerator WinAnimation(CardController card)

@@ -13,6 +13,11 @@ public sealed class VersionDisplay : Component
     public static void WriteBundleVersionToFile(string textToWrite) =>
         Files.Replace(Path.Combine(AppContext.BaseDirectory, "Resources", ResourceName + ".txt"), textToWrite);
 
+    /// <summary>Kept for build scripts that call it; the build number is stamped by <see cref="WriteBundleVersionToFile"/>.</summary>
+    public static void TryToWriteIfNeedIt()
+    {
+    }
+
     protected override void OnStart()
     {
         if (ReadBundleVersionFromFile() is { } buildNumber)
