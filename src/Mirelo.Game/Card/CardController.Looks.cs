@@ -42,6 +42,8 @@ public sealed partial class CardController
         Burst(colorUpgradingParticles, colorUpgradingParticlesColors[cardColor - 1]);
     }
 
+    void MoveMaterialsForSpecialRarityForCardModelsV3IfNeedIt() => _cardModelChanger.MoveMaterialsToBanner();
+
     /// <summary>Dresses the model for its level and tier, in private copies that can be dissolved and made to shimmer.</summary>
     public void RefreshCardMaterials()
     {
@@ -54,7 +56,7 @@ public sealed partial class CardController
         if (cardColor > 0 && Game.colored_card_frame_when_transforming)
             cardSkinnedMesh.Materials[FrameSlot] = ColorTier.Frame(Level, cardLevel % LevelsPerBlock, cardColor);
         if (Game.card_background_simple)
-            _cardModelChanger.MoveMaterialsToBanner();
+            MoveMaterialsForSpecialRarityForCardModelsV3IfNeedIt();
 
         // After the moves, which would otherwise drop it and leave another layer to be tinted.
         if (Game.color_whole_card_when_transforming)
