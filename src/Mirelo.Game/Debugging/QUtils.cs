@@ -15,7 +15,9 @@ public static class QUtils
             return null;
         }
 
-        // The engine's own bookkeeping in the base class must stay with each component.
+        // Of the base class only what a component shows of itself: the engine's bookkeeping stays with each one.
+        comp.Enabled = other.Enabled;
+        (comp.Owner.Name, comp.Owner.Tag) = (other.Owner.Name, other.Owner.Tag);
         for (var type = comp.GetType(); type != typeof(Component); type = type.BaseType!)
         {
             foreach (var property in type.GetProperties(Members).Where(property => property.CanWrite))

@@ -102,6 +102,23 @@ public sealed class GenerationTests : RunTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_remade_gate_takes_the_old_ones_values_name_and_switch_but_keeps_its_own_parts(bool isOn)
+    {
+        var course = Generate(courseLevel: 6, value: 500);
+        var (old, fresh) = (course.additionGates[0].Get<GateController>(), course.subtractionGates[0].Get<GateController>());
+        (old.Owner.Name, old.Owner.Tag, old.Enabled, old.gateValue) = ("Recorded", "Marked", isOn, 123);
+        var ownText = fresh.gateValueText;
+
+        CourseController.TransactComponentFields(fresh, old);
+
+        Assert.Equal(("Recorded", "Marked", isOn), (fresh.Owner.Name, fresh.Owner.Tag, fresh.Enabled));
+        Assert.Equal((GateType.Addition, 123f), (fresh.gateType, fresh.gateValue));
+        Assert.Same(ownText, fresh.gateValueText);
+    }
+
+    [Theory]
     [InlineData(2, 80, 80)]
     [InlineData(5, 0, 75)]
     public void A_preset_shares_out_the_course_value_and_shows_each_gate_once(int level, float value, float expected)
