@@ -24,9 +24,7 @@ public static class CardLooks
     static readonly Texture[] Stars = [.. Rarity.All.Select(StarsOf)];
     static readonly Mesh[] Banners = [Banner(StarsMiddle), Banner(0.5f)];
 
-    static readonly CardDataContainer.TestingVariant[] Materials =
-        [.. Variants.Select(variant =>
-            new CardDataContainer.TestingVariant(variant, [.. Rarity.All.Select(r => Set(variant, r))]))];
+    static readonly CardDataContainer.TestingVariant[] Materials = [.. Variants.Select(MaterialsOf)];
 
     public static CardDataContainer Container() => new() { _variants = Materials };
 
@@ -38,9 +36,17 @@ public static class CardLooks
         var holder = new SceneObject("Models");
         var changer = holder.Add(new CardModelChanger { _currentModel = holder.Add(Model(0, Rarity.All[0])) });
         foreach (var variant in Variants)
-            changer._variants.Add(new(variant,
-                [.. Rarity.All.Select(r => holder.Add(Model(variant, r).Inactive()).Get<QCardModel>())]));
+        {
+            var models = Rarity.All.Select(r => holder.Add(Model(variant, r).Inactive()).Get<QCardModel>()).ToArray();
+            changer._variants.Add(new(variant, models[0], models[1], models[2], models[3], models[4], models[5]));
+        }
         return changer;
+    }
+
+    static CardDataContainer.TestingVariant MaterialsOf(int variant)
+    {
+        var sets = Rarity.All.Select(rarity => Set(variant, rarity)).ToArray();
+        return new(variant, sets[0], sets[1], sets[2], sets[3], sets[4], sets[5]);
     }
 
     static SceneObject Model(int variant, Rarity rarity)

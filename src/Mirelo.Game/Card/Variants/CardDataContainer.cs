@@ -4,9 +4,12 @@ namespace Mirelo.Game;
 public sealed class CardDataContainer : Component
 {
     /// <summary>One set of materials for each rarity.</summary>
-    public readonly record struct TestingVariant(int variantNumber, CardMaterialsContainer[] containers)
+    public readonly record struct TestingVariant(
+        int variantNumber, CardMaterialsContainer common, CardMaterialsContainer unCommon, CardMaterialsContainer rare,
+        CardMaterialsContainer epic, CardMaterialsContainer legendary, CardMaterialsContainer heirloom)
     {
-        public CardMaterialsContainer GetMatContainerByRarity(string rarity) => containers.First(set => set.rarity == rarity);
+        public CardMaterialsContainer GetMatContainerByRarity(string rarity) =>
+            new[] { common, unCommon, rare, epic, legendary, heirloom }.First(set => set.rarity == rarity);
     }
 
     public IReadOnlyList<TestingVariant> _variants = [];

@@ -4,9 +4,12 @@ namespace Mirelo.Game;
 public sealed class CardModelChanger : Component
 {
     /// <summary>One model for each rarity.</summary>
-    public readonly record struct TestingVariant(int variantNumber, QCardModel[] models)
+    public readonly record struct TestingVariant(
+        int variantNumber, QCardModel common, QCardModel unCommon, QCardModel rare, QCardModel epic, QCardModel legendary,
+        QCardModel heirloom)
     {
-        public QCardModel GetCardModelByRarity(string rarity) => models.First(model => model.rarity == rarity);
+        public QCardModel GetCardModelByRarity(string rarity) =>
+            new[] { common, unCommon, rare, epic, legendary, heirloom }.First(model => model.rarity == rarity);
     }
 
     public SceneObject _currentModel = null!;
