@@ -14,8 +14,11 @@ public sealed class ManuallyOpenCardPack : Component
 
     // Unset until a finger is seen, so that neither a plain press nor a finger already down counts as a swipe.
     Vector2? _touchStartPos;
+    Vector2 _touchCurrentPos;
+    bool _ineractable;
 
-    public bool IsWaiting { get; private set; }
+    /// <summary>Whether the pack stands half open, waiting for the swipe.</summary>
+    public bool IsWaiting => _ineractable;
 
     protected override void OnEnable()
     {
@@ -26,13 +29,14 @@ public sealed class ManuallyOpenCardPack : Component
     protected override void OnFrame()
     {
         var input = InputManager.instance;
-        if (!IsWaiting || input.GetFingersCount() == 0)
+        if (!_ineractable || input.GetFingersCount() == 0)
             return;
 
         var touch = input.GetActiveFingerCurrentTouchProperty(0);
+        _touchCurrentPos = touch.Position;
         if (touch.Phase == TouchPhase.Began || _touchStartPos == null)
-            _touchStartPos = touch.Position;
-        if (Math.Abs(touch.Position.X - _touchStartPos.Value.X) > pixelTreshhold)
+            _touchStartPos = _touchCurrentPos;
+        if (Math.Abs(_touchCurrentPos.X - _touchStartPos.Value.X) > pixelTreshhold)
             Tear();
     }
 
@@ -42,7 +46,7 @@ public sealed class ManuallyOpenCardPack : Component
             yield return null;
         _videoPlayer.Pause();
         _videoPlayer.Time = HoldSeconds;
-        IsWaiting = true;
+        _ineractable = true;
         _tutorFinger.SetActive(true);
 
         // The overlay's own text says to swipe up, which would not open anything.
@@ -53,7 +57,7 @@ public sealed class ManuallyOpenCardPack : Component
 
     void Tear()
     {
-        IsWaiting = false;
+        _ineractable = false;
         _videoPlayer.Play();
         _tutorFinger.SetActive(false);
         AudioController.instance.PlaySFX(Sfx.CardSpin);
