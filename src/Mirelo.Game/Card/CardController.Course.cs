@@ -21,6 +21,12 @@ public sealed partial class CardController
 
     public List<float> startCourseProgression = [];
 
+    /// <summary>The course values of linear progression, by course level, as far as the card has come.</summary>
+    public List<float> coursesValues = [];
+
+    /// <summary>The growth factor of the course economy in use.</summary>
+    public float courseLevelValueMultiplier;
+
     /// <summary>The card level that a perfect run reaches, by course level, for each remote outcome type.</summary>
     public List<int> animalCourseCardOutcomeLevel = [], rarityCourseCardOutcomeLevel = [], mixCourseCardOutcomeLevel = [];
 
@@ -55,9 +61,15 @@ public sealed partial class CardController
     void SpawnCharacterCourse()
     {
         var (isFirstCard, secondPrice) = (Record.isFirstCard, cardData.cardLevelData[1].cardPrice);
-        courseValue = isFirstCard && courseLevel <= LastScriptedCourseLevel
-            ? startCourseProgression[courseLevel]
-            : CourseValues.ByEconomy(isFirstCard ? "medium" : Game.course_economy, secondPrice, courseLevel) ?? courseValue;
+        var economy = isFirstCard ? "medium" : Game.course_economy;
+        if (isFirstCard && courseLevel <= LastScriptedCourseLevel)
+        {
+            courseValue = startCourseProgression[courseLevel];
+        }
+        else if (CourseValues.ByEconomy(economy, secondPrice, courseLevel) is { } value)
+        {
+            (courseValue, courseLevelValueMultiplier) = (value, CourseValues.FactorOf(economy)!.Value);
+        }
 
         if (Game.levelNo > LastFixedLevel)
             GenerateCourse();
@@ -76,7 +88,7 @@ public sealed partial class CardController
         }
 
         var target = Game.card_outcome_no_duplicates ? TargetLevel() : null;
-        courseValue = target is null ? CourseValues.Linear(courseLevel) : target.cardPrice - cardValue;
+        courseValue = target is null ? CourseValues.Linear(courseLevel, coursesValues) : target.cardPrice - cardValue;
         GenerateCourse();
     }
 

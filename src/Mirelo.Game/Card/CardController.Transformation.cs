@@ -7,6 +7,7 @@ public sealed partial class CardController
     public bool isCardUpgrading;
     public bool isCardDowngrading;
     public SceneObject levelBoard = null!;
+    MeshRenderer _levelBoardMeshRenderer = null!;
 
     public IEnumerator UpgradeCard(bool isFlipping)
     {
@@ -69,6 +70,6 @@ public sealed partial class CardController
     {
         var badges = Level.battleMaterials;
         cardPower = Level.cardPower + (Game.linear_progression ? cardColor : 0);
-        levelBoard.Get<MeshRenderer>().Materials = Game.linear_progression ? [badges[0], badges[cardColor + 1]] : badges;
+        _levelBoardMeshRenderer.Materials = Game.linear_progression ? [badges[0], badges[cardColor + 1]] : badges;
     }
 }

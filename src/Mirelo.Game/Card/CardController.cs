@@ -58,7 +58,7 @@ public sealed partial class CardController : SceneSingleton<CardController>
         ChangeCardModelIfNeeded();
         CardColorChanging(cardColor, isColorGate: false);
         cardPower = Level.cardPower;
-        levelBoard.Get<MeshRenderer>().Materials = Level.battleMaterials;
+        _levelBoardMeshRenderer.Materials = Level.battleMaterials;
         RefreshPriceTag();
         SetShopButtons();
 
@@ -67,6 +67,9 @@ public sealed partial class CardController : SceneSingleton<CardController>
             cardCanvas.SortingOrder = LoadedSortingOrder;
         Analytics.instance.CardStartingValue(cardValue);
     }
+
+    // At once rather than after the start-up gate: the start routine, which waits for the gate too, may go first.
+    protected override void OnCreate() => _levelBoardMeshRenderer = levelBoard.Get<MeshRenderer>();
 
     protected override void OnStart() => Run(StartRoutine());
 

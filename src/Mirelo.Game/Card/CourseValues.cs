@@ -5,21 +5,31 @@ static class CourseValues
 {
     const float FirstLinearValue = 25;
 
-    public static float Linear(int courseLevel)
+    /// <summary>Builds the ladder afresh up to one entry past the course level, and returns that level's value.</summary>
+    public static float Linear(int courseLevel, List<float> ladder)
     {
-        var value = FirstLinearValue;
-        for (var step = 0; step < courseLevel; step++)
-            value *= step switch { <= 5 => 1.2f, <= 16 => 1.15f, <= 36 => 1.1f, _ => 1.05f };
-        return value;
+        ladder.Clear();
+        ladder.Add(FirstLinearValue);
+        for (var step = 0; step <= courseLevel; step++)
+            ladder.Add(ladder[step] * (step switch { <= 5 => 1.2f, <= 16 => 1.15f, <= 36 => 1.1f, _ => 1.05f }));
+        return ladder[courseLevel];
     }
 
-    /// <summary>Null for an economy that is not known.</summary>
-    public static float? ByEconomy(string economy, float secondLevelPrice, int courseLevel) => economy switch
+    /// <summary>The growth factor of each economy; none for an economy that is not known.</summary>
+    public static float? FactorOf(string economy) => economy switch
     {
-        "slow" => Grow(secondLevelPrice / 1.6f, 1.6f, courseLevel),
-        "medium" => Grow(secondLevelPrice, 1.7f, courseLevel + 1),
-        "fast" => Grow(secondLevelPrice, 1.8f, courseLevel + 1),
+        "slow" => 1.6f,
+        "medium" => 1.7f,
+        "fast" => 1.8f,
         _ => null,
+    };
+
+    /// <summary>Null for an economy that is not known.</summary>
+    public static float? ByEconomy(string economy, float secondLevelPrice, int courseLevel) => FactorOf(economy) switch
+    {
+        { } factor when economy == "slow" => Grow(secondLevelPrice / factor, factor, courseLevel),
+        { } factor => Grow(secondLevelPrice, factor, courseLevel + 1),
+        null => null,
     };
 
     static float Grow(float value, float factor, int times)

@@ -73,6 +73,8 @@ public sealed class CarriedCardTests : RunTest
         Card.Run(Card.LoadCourse());
 
         Assert.Equal(expected, Card.courseValue, tolerance: 0.02f);
+        // Rebuilt for this course, one entry past its level.
+        Assert.Equal((courseLevel + 2, Card.courseValue), (Card.coursesValues.Count, Card.coursesValues[courseLevel]));
     }
 
     [Theory]
