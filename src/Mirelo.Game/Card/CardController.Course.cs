@@ -66,9 +66,10 @@ public sealed partial class CardController
         {
             courseValue = startCourseProgression[courseLevel];
         }
-        else if (CourseValues.ByEconomy(economy, secondPrice, courseLevel) is { } value)
+        else if (CourseValues.FactorOf(economy) is { } factor)
         {
-            (courseValue, courseLevelValueMultiplier) = (value, CourseValues.FactorOf(economy)!.Value);
+            courseValue = CourseValues.ByEconomy(economy, factor, secondPrice, courseLevel);
+            courseLevelValueMultiplier = factor;
         }
 
         if (Game.levelNo > LastFixedLevel)

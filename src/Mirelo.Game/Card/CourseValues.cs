@@ -24,13 +24,11 @@ static class CourseValues
         _ => null,
     };
 
-    /// <summary>Null for an economy that is not known.</summary>
-    public static float? ByEconomy(string economy, float secondLevelPrice, int courseLevel) => FactorOf(economy) switch
-    {
-        { } factor when economy == "slow" => Grow(secondLevelPrice / factor, factor, courseLevel),
-        { } factor => Grow(secondLevelPrice, factor, courseLevel + 1),
-        null => null,
-    };
+    /// <summary>The slow economy starts a step lower and so grows one step less.</summary>
+    public static float ByEconomy(string economy, float factor, float secondLevelPrice, int courseLevel) =>
+        economy == "slow"
+            ? Grow(secondLevelPrice / factor, factor, courseLevel)
+            : Grow(secondLevelPrice, factor, courseLevel + 1);
 
     static float Grow(float value, float factor, int times)
     {
