@@ -33,6 +33,21 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_privacy_listener_that_throws_is_logged_and_keeps_neither_the_others_nor_the_start()
+    {
+        using var device = new SdkDevice();
+        var heard = new List<string>();
+        Events.PrivacyFlowCompleted += () => throw new InvalidOperationException("privacy listener");
+        Events.PrivacyFlowCompleted += () => heard.Add("privacy");
+
+        device.RunUntil(() => Scenes.ActiveName == "Game");
+        device.Run(6);
+        Assert.True(Bridge.IsInitialized);
+        Assert.Equal(["privacy"], heard);
+        Assert.Contains(device.Complaints, line => line.Contains("privacy listener"));
+    }
+
+    [Fact]
     public void A_game_that_starts_the_second_phase_itself_gets_only_the_first()
     {
         using var device = new SdkDevice();

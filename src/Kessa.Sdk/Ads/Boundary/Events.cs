@@ -25,7 +25,7 @@ public static partial class Events
     public static void OnPrivacyFlowCompleted()
     {
         IsPrivacyFlowCompleted = true;
-        PrivacyFlowCompleted?.Invoke();
+        Guard.Raise(PrivacyFlowCompleted);
     }
 
     public static void OnInitialized()
