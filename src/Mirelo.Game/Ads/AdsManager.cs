@@ -19,6 +19,9 @@ public sealed partial class AdsManager : PersistentSingleton<AdsManager>
 
     public bool CanShowRewardedVideo => AreRewardedVideosOn && Sdk.IsRewardedVideoAdAvailable();
 
+    /// <summary>Whether a reward asked for now is paid: with rewarded videos switched off it is, at once.</summary>
+    public bool CanGrantReward => !AreRewardedVideosOn || CanShowRewardedVideo;
+
     static IKessaTumboAds Sdk => KessaTumbo.Bridge;
 
     static GameManager Game => GameManager.instance;

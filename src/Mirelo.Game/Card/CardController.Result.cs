@@ -118,7 +118,7 @@ public sealed partial class CardController
         var canKeep = offersKeep && (!isOwned || isImproved);
 
         // An upgrade that cannot be had must not be the only way on.
-        var canUpgrade = cardLevel < maximumCardLevel && AdsManager.instance.CanShowRewardedVideo;
+        var canUpgrade = cardLevel < maximumCardLevel && AdsManager.instance.CanGrantReward;
         var upgrades = Game.replace_sell_with_upgrade && (canKeep || canUpgrade);
         upgradePanel.SetActive(offersOther && upgrades);
         sellPanel.SetActive(offersOther && !upgrades && !Game.sell_card_multiplier);

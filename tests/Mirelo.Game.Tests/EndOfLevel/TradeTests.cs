@@ -75,6 +75,20 @@ public sealed class TradeTests : EndTest
     }
 
     [Fact]
+    public void WithVideosSwitchedOffAnOwnedCardIsOfferedTheUpgradeFree()
+    {
+        Launch(level: 2, variables: [NoFight, "DUPLICATES_ENABLED=false", "REPLACE_SELL_WITH_UPGRADE=true"]);
+        AdsManager.instance.isRewardAdOn = false;
+        ReachResult();
+        (Record.cardsUnlocked[Card.cardLevel], Record.cardColor[Card.cardLevel]) = (true, 3);
+        Host.Run(1);
+        var level = Card.cardLevel;
+
+        Host.Press("Upgrade");
+        Assert.Equal(level + 1, Card.cardLevel);
+    }
+
+    [Fact]
     public void AnOwnedCardsKeepButtonIsGreyedUntilTheRunBettersItsTier()
     {
         Launch(level: 4, variables: [NoFight, "DUPLICATES_ENABLED=false"]);
