@@ -95,5 +95,7 @@ public sealed partial class PlayerController
         yield return null;
         skinCanvas.SortingOrder = ClosedSortingOrder;
         skinMenuPanel.SetActive(false);
+        // Hiding the menu switches the camera off only if the menu was shown; the claim pop-up switched it on alone.
+        CamerasProvider.Instance.SetActiveHandSkinsCamera(false);
     }
 }

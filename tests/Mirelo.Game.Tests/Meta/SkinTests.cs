@@ -58,6 +58,9 @@ public sealed class SkinTests : MetaTest
         else
             Press("No thanks");
         Assert.Equal(showsMenu, Hand.skinMenuPanel.IsActive);
+        Host.Run(0.5f);
+        // The preview camera goes off with the pop-up, also when no menu followed it.
+        Assert.Equal(showsMenu, CamerasProvider.Instance._handSkinsCamera!.ActiveSelf);
         PlayUntil(() => GameHost.IsHome);
         Host.Run(0.5f);
 
