@@ -8,8 +8,11 @@ static class CardRecords
     const int HighestColorTier = 3;
     const int HighestCourseLevel = 100_000;
 
-    /// <summary>Adds the records that are missing and repairs the rest. Running it twice changes nothing more.</summary>
-    public static void Refresh(SavedCards saved, List<CardDatasType> catalogue)
+    /// <summary>
+    /// Adds the records that are missing and repairs the rest. Running it twice changes nothing more. Only a loaded save
+    /// <paramref name="tellsAdded"/>: a new one gets every record anyway.
+    /// </summary>
+    public static void Refresh(SavedCards saved, List<CardDatasType> catalogue, bool tellsAdded)
     {
         foreach (var (index, group) in catalogue.Index())
         {
@@ -22,7 +25,7 @@ static class CardRecords
                 if (id == records.Count)
                 {
                     records.Add(NewRecord());
-                    if (SaveManager.IsLoaded)
+                    if (tellsAdded)
                         GameManager.instance.LogIfDebugging("Added new cards to save file");
                 }
                 records[id] ??= NewRecord();

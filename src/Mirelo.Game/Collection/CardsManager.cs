@@ -38,7 +38,7 @@ public sealed class CardsManager : PersistentSingleton<CardsManager>
 
     public void CreateNewSaveForCards()
     {
-        CardRecords.Refresh(Save.savedCards, androidCardsDataList);
+        CardRecords.Refresh(Save.savedCards, androidCardsDataList, tellsAdded: false);
         SaveManager.instance.Save();
         Game.LogIfDebugging("Create a new card save data");
     }
@@ -47,7 +47,7 @@ public sealed class CardsManager : PersistentSingleton<CardsManager>
     {
         while (!SaveManager.IsLoaded)
             yield return null;
-        CardRecords.Refresh(Save.savedCards, androidCardsDataList);
+        CardRecords.Refresh(Save.savedCards, androidCardsDataList, tellsAdded: true);
         Game.LogIfDebugging("Refreshed existing saved cards");
     }
 

@@ -14,7 +14,7 @@ static class SaveRepair
         RepairProgress(save.playerSaveData);
         RepairSkins(save.playerSaveData, game);
         RepairStartingCard(save);
-        CardRecords.Refresh(save.savedCards, CardsManager.instance.CardsDataList);
+        CardRecords.Refresh(save.savedCards, CardsManager.instance.CardsDataList, tellsAdded: false);
     }
 
     static void RepairProgress(PlayerSaveData player)
