@@ -39,7 +39,7 @@ public sealed partial class BattleCard
         }
     }
 
-    CardDissolve Dissolve(Color edge) => new(cardSkinnedMesh, levelBoard, edge);
+    CardDissolve Dissolve(Color edge) => new(cardSkinnedMesh, edge);
 
     void ShowFace()
     {

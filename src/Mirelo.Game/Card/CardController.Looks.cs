@@ -9,6 +9,9 @@ public sealed partial class CardController
     public SceneObject card = null!;
 
     public MeshRenderer cardSkinnedMesh = null!;
+
+    /// <summary>The card's material set as last put on: its renderer's own copies.</summary>
+    public Material?[] cardMaterials = [];
     public Animator cardAnimator = null!;
     public CardModelChanger _cardModelChanger = null!;
 
@@ -65,7 +68,7 @@ public sealed partial class CardController
             Veil.Color = Color.Clear;
         }
 
-        var materials = cardSkinnedMesh.OwnMaterials();
+        var materials = cardMaterials = cardSkinnedMesh.OwnMaterials();
         ShowTier(materials[1]);
         if (!Game.card_background_simple)
             ShowTier(materials[2]);

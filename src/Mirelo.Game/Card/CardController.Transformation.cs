@@ -9,6 +9,9 @@ public sealed partial class CardController
     public SceneObject levelBoard = null!;
     MeshRenderer _levelBoardMeshRenderer = null!;
 
+    /// <summary>What the level board wears, as last put on.</summary>
+    public Material?[] levelBoardMaterials = [];
+
     public IEnumerator UpgradeCard(bool isFlipping)
     {
         CardLevelCheck();
@@ -64,12 +67,14 @@ public sealed partial class CardController
             ShowThemeOfLevel();
     }
 
-    CardDissolve Dissolve(Color edge) => new(cardSkinnedMesh, levelBoard, edge);
+    CardDissolve Dissolve(Color edge) => new(cardSkinnedMesh, edge);
 
     void RefreshPower()
     {
         var badges = Level.battleMaterials;
         cardPower = Level.cardPower + (Game.linear_progression ? cardColor : 0);
-        _levelBoardMeshRenderer.Materials = Game.linear_progression ? [badges[0], badges[cardColor + 1]] : badges;
+        WearOnBoard(Game.linear_progression ? [badges[0], badges[cardColor + 1]] : badges);
     }
+
+    void WearOnBoard(Material?[] materials) => _levelBoardMeshRenderer.Materials = levelBoardMaterials = materials;
 }

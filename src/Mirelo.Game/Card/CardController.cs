@@ -58,7 +58,7 @@ public sealed partial class CardController : SceneSingleton<CardController>
         ChangeCardModelIfNeeded();
         CardColorChanging(cardColor, isColorGate: false);
         cardPower = Level.cardPower;
-        _levelBoardMeshRenderer.Materials = Level.battleMaterials;
+        WearOnBoard(Level.battleMaterials);
         RefreshPriceTag();
         SetShopButtons();
 

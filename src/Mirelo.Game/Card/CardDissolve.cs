@@ -2,8 +2,8 @@ using System.Collections;
 
 namespace Mirelo.Game;
 
-/// <summary>Burns a card's face and level board away, and back in, with a glowing edge.</summary>
-readonly record struct CardDissolve(MeshRenderer Face, SceneObject Board, Color Edge)
+/// <summary>Burns a card's face away, and back in, with a glowing edge; its level board stays as it is.</summary>
+readonly record struct CardDissolve(MeshRenderer Face, Color Edge)
 {
     public const float FullyShown = -0.1f;
 
@@ -21,7 +21,7 @@ readonly record struct CardDissolve(MeshRenderer Face, SceneObject Board, Color 
 
     public void Set(float amount)
     {
-        foreach (var material in Face.OwnMaterials().Concat(Board.Get<MeshRenderer>().OwnMaterials()))
+        foreach (var material in Face.OwnMaterials())
             material?.SetColor(MaterialProperty.FadeBurnColor, Edge).SetFloat(MaterialProperty.FadeAmount, amount);
     }
 
