@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -12,13 +13,17 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int RoomForTitleBar = 100;
 
+    // Long enough for a new scene's pictures to be painted on a slow first launch.
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(1);
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GL gl;
     readonly FrameRenderer renderer;
     readonly WindowEvents events;
     ScreenOrientation orientation;
-    bool hasComposed;
+    bool hasComposed, hasShown, isComposedWhole;
+    long seenLoads, composedLoads, holdsUntil;
 
     /// <summary>Without a height, the window is as tall as fits the desktop.</summary>
     /// <exception cref="DisplayException"/>
@@ -73,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame and shows it; when the renderer overlaps frames, this one is shown by the next call.</summary>
     public void ShowFrame()
     {
+        NoteSceneLoads();
         var pixels = PixelSize;
         var area = Letterbox(pixels);
         Display.PixelScale = area.Height / Display.Height;
@@ -80,14 +86,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (!renderer.OverlapsFrames)
         {
             renderer.Compose();
-            SDL_GL_SwapWindow(window);
+            Show(isWhole: !renderer.IsMissingPictures, seenLoads);
             return;
         }
 
         if (hasComposed)
-            SDL_GL_SwapWindow(window);
+            Show(isComposedWhole, composedLoads);
         renderer.Compose();
-        hasComposed = true;
+        (hasComposed, isComposedWhole, composedLoads) = (true, !renderer.IsMissingPictures, seenLoads);
     }
 
     /// <summary>Shows a frame and waits until every pixel is done, so that it can be timed.</summary>
@@ -107,6 +113,31 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(picture.Framebuffer, size, Rect.Between(Vector2.Zero, size));
         Display.PixelScale = windowScale;
         Files.Replace(path, Png.Encode(gl, picture));
+    }
+
+    /// <summary>
+    /// A new scene's first frames may lack pictures that workers are still painting. For a moment the window goes on
+    /// showing the last scene's whole picture rather than a half-built world.
+    /// </summary>
+    void NoteSceneLoads()
+    {
+        if (Scenes.LoadCount == seenLoads)
+            return;
+        seenLoads = Scenes.LoadCount;
+        if (hasShown)
+            holdsUntil = Stopwatch.GetTimestamp() + (long)(LongestHold.TotalSeconds * Stopwatch.Frequency);
+    }
+
+    /// <param name="loads">How many scenes had loaded when the frame was drawn.</param>
+    void Show(bool isWhole, long loads)
+    {
+        if (!isWhole && Stopwatch.GetTimestamp() < holdsUntil)
+            return;
+        // The last scene's frames are whole too, but only a whole one of the new scene ends the wait.
+        if (isWhole && loads == seenLoads)
+            holdsUntil = 0;
+        SDL_GL_SwapWindow(window);
+        hasShown = true;
     }
 
     public void Dispose()

@@ -267,6 +267,49 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void ANewSceneShowsOnceItsPicturesArePainted() => HoldANewScene(isPainted: true);
+
+    [WindowFact]
+    public void ANewSceneWhosePicturesTakeLongShowsWithoutThemASecondAfterItLoaded() => HoldANewScene(isPainted: false);
+
+    static void HoldANewScene(bool isPainted)
+    {
+        var backdrop = Color.Hex(0x2040C0);
+        using var window = new GameWindow("WindowTest");
+        using var painted = new ManualResetEventSlim();
+        var slow = SlowPicture(painted);
+        using var host = new HeadlessHost(folder => new LaunchOptions
+        {
+            DataFolder = folder,
+            BuildOrder =
+            [
+                new Scene("Green", () => [Square(Material.Unlit(Color.Green))]),
+                new Scene("Slow", () => [Square(Material.Unlit(Color.White, slow))]),
+            ],
+        });
+        host.Stepped += window.ShowFrame;
+        var desktop = new Desktop("WindowTest");
+        host.WaitUntil(() => desktop.PixelAt(580, 640) == Color.Green);
+
+        // Until its square is painted, the new scene's frames would show the square missing.
+        Scenes.Load("Slow");
+        var held = Stopwatch.StartNew();
+        host.Step(5);
+        Assert.Equal(Color.Green, desktop.PixelAt(580, 640));
+        if (isPainted)
+            painted.Set();
+        host.WaitUntil(() => desktop.PixelAt(580, 640) != Color.Green);
+
+        Assert.Equal(isPainted ? Color.Red : backdrop, desktop.PixelAt(580, 640));
+        Assert.Equal(!isPainted, held.Elapsed > TimeSpan.FromSeconds(0.9));
+        painted.Set();
+
+        SceneObject Square(Material material) => new("Set",
+            new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = backdrop }).At(0, 0, -5),
+            new SceneObject("Square", new MeshRenderer(Mesh.Quad, material)).At(1, 0));
+    }
+
+    [WindowFact]
     public void AStillIsBuiltOnGroundworkDoneOnceOnAWorker()
     {
         using var window = new GameWindow("WindowTest");
