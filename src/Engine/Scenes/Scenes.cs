@@ -11,10 +11,10 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> BuildOrder { get; internal set; } = [];
     public static int ActiveIndex { get; private set; } = -1;
+    public static string ActiveName => ActiveIndex < 0 ? "" : BuildOrder[ActiveIndex].Name;
 
     /// <summary>How many scenes have been loaded; it only grows, so that a change shows that one was.</summary>
     public static long LoadCount { get; private set; }
-    public static string ActiveName => ActiveIndex < 0 ? "" : BuildOrder[ActiveIndex].Name;
 
     internal static double ActivatedAt { get; private set; }
 
