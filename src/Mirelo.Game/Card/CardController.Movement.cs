@@ -26,8 +26,7 @@ public sealed partial class CardController
         }
         else if (Game.playingState == PlayingState.Eol)
         {
-            // A straight course of the later levels shows the card where the hand left it.
-            if (isEol && (Game.curve_courses || courseLevel < 1 || Game.levelNo < CoursePathController.FirstCurvedLevel))
+            if (isEol)
                 MoveToDisplayPose();
             cardAnimator.SetBool(EolFlag, isEol);
             var yaw = Maths.DeltaAngle(0, card.LocalAngles.Y);
@@ -35,10 +34,15 @@ public sealed partial class CardController
         }
     }
 
+    // The card always stands up again after a fight; a straight course of the later levels leaves the hand where it was.
     void MoveToDisplayPose()
     {
-        var holder = PlayerController.instance.handsHolder;
-        holder.LocalPosition = holder.LocalPosition.MoveTowards(Vector3.Zero, CentringSpeed * Clock.Delta);
+        if (Game.curve_courses || courseLevel < 1 || Game.levelNo < CoursePathController.FirstCurvedLevel)
+        {
+            var holder = PlayerController.instance.handsHolder;
+            holder.LocalPosition = holder.LocalPosition.MoveTowards(Vector3.Zero, CentringSpeed * Clock.Delta);
+        }
+
         Owner.LocalPosition = Owner.LocalPosition.MoveTowards(DisplayPosition, Clock.Delta);
 
         var turnLeft = Owner.LocalRotation.AngleTo(_localRoatation);

@@ -22,6 +22,26 @@ public sealed class EndModeTests : EndTest
         AssertResultLeadsOn(hasWon: fightsBack);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAFightTheCardStandsUpOverTheHand(bool curved)
+    {
+        Launch(level: 5, variables: $"CURVE_COURSES={curved.ToString().ToLowerInvariant()}");
+        // A later course: a straight one is no longer the first levels' short path.
+        Record.courseLevel = 3;
+        ResumeAt(5);
+        PlayUntil(() => End.isFightTriggered);
+        var before = Card.Owner.LocalRotation;
+        ReachExchange();
+        Strike(4);
+        Host.RunUntil(() => Card.isEol);
+        Host.Run(2);
+
+        Assert.Equal(0, Card.Owner.LocalRotation.AngleTo(before), tolerance: 1);
+        Assert.Equal(0.35f, Card.Owner.LocalPosition.Y, tolerance: 0.01f);
+    }
+
     [Fact]
     public void LevelFollowsAPlainFinish()
     {
