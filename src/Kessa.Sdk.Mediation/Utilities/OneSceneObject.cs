@@ -39,11 +39,9 @@ public abstract class OneSceneObject<T> : OneSceneObject where T : OneSceneObjec
             throw new SingletonAlreadyExistsException(this);
         }
 
-        if (IsAlone())
-        {
-            Owner.SetParent(null);
+        // Another single-instance component that shares a top-level object doesn't stop it from being kept.
+        if (IsAlone() || Owner.Parent is null)
             Owner.KeepAcrossScenes();
-        }
 
         _instance = self;
     }

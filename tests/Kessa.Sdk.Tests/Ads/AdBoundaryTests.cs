@@ -91,6 +91,33 @@ public sealed class AdBoundaryTests
         Assert.Empty(device.ErrorLines);
     }
 
+    [Theory]
+    [InlineData("alone under a plain object")]
+    [InlineData("under another")]
+    [InlineData("beside another at the root")]
+    public void A_single_object_outlives_a_scene_load(string company)
+    {
+        using var host = new HeadlessHost(folder => new LaunchOptions
+        {
+            DataFolder = folder,
+            Assemblies = [typeof(OneSceneObject).Assembly],
+            BuildOrder = [new Scene("First", () => []), new Scene("Second", () => [])],
+        });
+        ScenePart[] own = company.StartsWith("beside") ? [new Only(), new Other()] : [new Only()];
+        ScenePart[] holder = company == "under another" ? [new Other()] : [];
+        var placed = new SceneObject("Own", own);
+        Scenes.Add(company.EndsWith("root") ? placed : new SceneObject("Holder", [.. holder, placed]));
+        host.Step();
+        var only = Only.Instance!;
+
+        Scenes.Load("Second");
+        host.Step(2);
+
+        Assert.Equal(("Second", false), (Scenes.ActiveName, only.Owner.IsDestroyed));
+        Assert.Same(only, Only.Instance);
+        Assert.Empty(host.Errors);
+    }
+
     sealed class Only : OneSceneObject<Only>;
 
     sealed class Other : OneSceneObject<Other>;
