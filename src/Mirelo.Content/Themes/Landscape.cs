@@ -28,17 +28,13 @@ public static class Landscape
     // Scenery is passed by, never looked at closely: fewer sides to its round things save a software renderer much.
     const float SceneryDetail = 0.6f;
 
-    // From about here the fog has taken over more than a third of a thing's colour, and nobody counts the sides of a tree.
-    const float DistantFrom = 40;
-    const int DistantSides = 7;
-
     static readonly Material Painted = Material.Lit(Color.White);
     static readonly Material Glowing = Material.Unlit(Color.White);
 
     public static Template Land(Theme theme)
     {
-        var tiles = new Lazy<(Mesh, Mesh)[]>(() =>
-            [.. Enumerable.Range(0, TileVariants).Select(seed => Distanced(model => Tile(model, theme, new Dice(seed))))]);
+        var tiles = new Lazy<Mesh[]>(() =>
+            [.. Enumerable.Range(0, TileVariants).Select(seed => Scenery(model => Tile(model, theme, new Dice(seed))))]);
         var skyline = new Lazy<Mesh>(() => theme.Skyline.Build(theme.Horizon));
         var ground = theme.GroundGlows ? Glowing : Painted;
         return new Template(() => new SceneObject("Landscape",
@@ -53,24 +49,15 @@ public static class Landscape
     public static IEnumerable<Template> Props(Theme theme) =>
         from model in theme.Props.Index()
         from variant in Enumerable.Range(0, PropVariants)
-        let meshes = new Lazy<(Mesh, Mesh)>(() => Distanced(builder => model.Item(builder, new Dice(model.Index * 31 + variant))))
-        select new Template(() => new SceneObject("Prop", Renderer(meshes.Value, Painted))
+        let mesh = new Lazy<Mesh>(() => Scenery(builder => model.Item(builder, new Dice(model.Index * 31 + variant))))
+        select new Template(() => new SceneObject("Prop", Renderer(mesh.Value, Painted))
             .Rotated(0, Chance.Cosmetic.Range(-25f, 25f), 0).Scaled(Chance.Cosmetic.Range(0.8f, 1f)));
 
-    /// <summary>
-    /// A model for near by, and the same with fewer sides for far away. The model throws new dice each time it is made, so
-    /// both come out alike.
-    /// </summary>
-    static (Mesh Near, Mesh Far) Distanced(Action<MeshBuilder> model) => (
-        MeshBuilder.Make(model, SceneryDetail),
-        MeshBuilder.Make(builder =>
-        {
-            builder.MostSides = DistantSides;
-            model(builder);
-        }, SceneryDetail));
+    // The model throws new dice each time it is made, so that its twin for far away comes out alike.
+    static Mesh Scenery(Action<MeshBuilder> model) => FarModels.Scenery(model, SceneryDetail);
 
-    static MeshRenderer Renderer((Mesh Near, Mesh Far) meshes, params Material[] materials) =>
-        new(meshes.Near, materials) { SortingOrder = DrawOrder, Distant = (meshes.Far, DistantFrom) };
+    static MeshRenderer Renderer(Mesh mesh, params Material[] materials) =>
+        new MeshRenderer(mesh, materials) { SortingOrder = DrawOrder }.Distanced();
 
     static void Tile(MeshBuilder model, Theme theme, Dice dice)
     {

@@ -26,8 +26,36 @@ public class MeshBuilderTests
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var mesh = MeshBuilder.Make(Solids[name].Model, detail: 2);
-        var vertices = mesh.Vertices.ToArray();
+        Assert.InRange(VolumeOf(mesh) / Solids[name].Volume, 0.97f, 1.01f);
+    }
 
+    // Far away, the same solid with sharp edges: as big, as closed, and cheaper.
+    [Theory]
+    [InlineData("bevelled box", 6f)]
+    [InlineData("concave clockwise outline", 3f)]
+    [InlineData("bevelled cylinder", 6.28f)]
+    public void Without_bevels_a_solid_keeps_its_size_with_fewer_triangles(string name, float sharpVolume)
+    {
+        Action<MeshBuilder> model = name == "bevelled cylinder"
+            ? builder => builder.Cylinder(1, 2, Paint, bevel: 0.2f)
+            : Solids[name].Model;
+        var bevelled = MeshBuilder.Make(model);
+        var sharp = MeshBuilder.Make(builder =>
+        {
+            builder.HasBevels = false;
+            model(builder);
+        });
+
+        Assert.True(Vector3.Distance(bevelled.Bounds.Min, sharp.Bounds.Min) + Vector3.Distance(bevelled.Bounds.Max, sharp.Bounds.Max) < 1e-5f);
+        Assert.InRange(sharp.TriangleCount, 1, bevelled.TriangleCount - 1);
+        Assert.InRange(VolumeOf(sharp) / sharpVolume, 0.97f, 1.01f);
+        Assert.Equal(bevelled.TriangleCount, MeshBuilder.Make(model).TriangleCount);
+    }
+
+    /// <summary>Also checks that every triangle faces the way its corners' normals do.</summary>
+    static float VolumeOf(Mesh mesh)
+    {
+        var vertices = mesh.Vertices.ToArray();
         var volume = 0f;
         foreach (var corners in mesh.Indices.ToArray().Select(index => vertices[index]).Chunk(3))
         {
@@ -35,6 +63,6 @@ public class MeshBuilderTests
             Assert.All(corners, corner => Assert.True(Vector3.Dot(Vector3.Normalize(front), corner.Normal) > 0.5f));
             volume += Vector3.Dot(corners[0].Position + Vector3.One, front) / 6;
         }
-        Assert.InRange(volume / Solids[name].Volume, 0.97f, 1.01f);
+        return volume;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class MeshBuilder
     public Solid Box(Vector3 size, Color color, float bevel = 0)
     {
         var start = Here;
-        bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        bevel = HasBevels ? MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2) : 0;
         var core = size / 2 - new Vector3(bevel);
         // For each line of a face's grid: the side of the core it starts from, and how far its normal leans outwards.
         (float Side, float Lean)[] lines =
@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
     public Solid Extrude(ReadOnlySpan<Vector2> outline, float depth, Color color, float bevel = 0)
     {
         var start = Here;
-        bevel = MathF.Min(bevel, depth / 2);
+        bevel = HasBevels ? MathF.Min(bevel, depth / 2) : 0;
         var points = Outline.Anticlockwise(outline);
         var face = Outline.Inset(points, bevel);
         Polygon(face, color).At(0, 0, -depth / 2);

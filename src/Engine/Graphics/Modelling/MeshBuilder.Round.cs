@@ -31,6 +31,7 @@ public sealed partial class MeshBuilder
     public Solid Cylinder(float radius, float height, Color color, float bevel = 0, int? sides = null)
     {
         var top = height / 2;
+        bevel = HasBevels ? bevel : 0;
         var steps = bevel > 0 ? 2 : 1;
         return Revolve(
         [

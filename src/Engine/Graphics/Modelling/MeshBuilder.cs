@@ -17,6 +17,15 @@ public sealed partial class MeshBuilder
     /// <summary>No round solid gets more sides than this, even if it asks for them.</summary>
     public int MostSides { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// How far the sides of a round solid may stray inside its true outline, so that a large one keeps enough of them
+    /// while a small one gets few. Zero gives each the sides it asks for.
+    /// </summary>
+    public float Tolerance { get; set; }
+
+    /// <summary>Without bevels, edges stay sharp: far away a bevel is narrower than a pixel.</summary>
+    public bool HasBevels { get; set; } = true;
+
     /// <summary>The material slot that draws the solids added from now on.</summary>
     public int Slot { get; set; }
 
@@ -32,7 +41,8 @@ public sealed partial class MeshBuilder
     public static Mesh Make(Action<MeshBuilder> model, float detail = 1)
     {
         var builder = Spare.TryPop(out var spare) ? spare : new MeshBuilder();
-        (builder.Detail, builder.MostSides, builder.Slot) = (detail, int.MaxValue, 0);
+        (builder.Detail, builder.MostSides, builder.Tolerance, builder.HasBevels, builder.Slot) =
+            (detail, int.MaxValue, 0, true, 0);
         model(builder);
         var mesh = builder.Build();
         builder.Vertices.Clear();
@@ -76,8 +86,15 @@ public sealed partial class MeshBuilder
 
     internal Solid Since(Mark start) => new(this, start, Here);
 
-    int SidesFor(int? asked, float radius) =>
-        Math.Min(MostSides, asked ?? Math.Max(4, 2 * (int)MathF.Round(Math.Clamp(20 * MathF.Sqrt(radius), 3, 10) * Detail)));
+    int SidesFor(int? asked, float radius)
+    {
+        var sides = Math.Min(MostSides, asked ?? Math.Max(4, 2 * (int)MathF.Round(Math.Clamp(20 * MathF.Sqrt(radius), 3, 10) * Detail)));
+        if (Tolerance <= 0 || Tolerance >= radius)
+            return Tolerance <= 0 ? sides : Math.Min(sides, 4);
+        // A side of a circle strays furthest at its middle: radius × (1 − cos(half the angle it spans)).
+        var enough = (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - Tolerance / radius));
+        return Math.Min(sides, Math.Max(4, enough));
+    }
 
     /// <summary>Skips a triangle with two corners in one place, as at the pole of a sphere.</summary>
     void AddTriangle(int a, int b, int c)

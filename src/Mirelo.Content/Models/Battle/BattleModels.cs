@@ -73,7 +73,12 @@ static class BattleModels
                    let steps = 1 + (int)(Vector2.Distance(edge.From, edge.To) / 0.15f)
                    from step in Enumerable.Range(0, steps)
                    select Vector2.Lerp(edge.From, edge.To, (float)step / steps);
-        return model.Tube([.. path.Select(point => new Vector3(point.X, 0, point.Y))], 0.07f, Wood, sides: 10);
+        // The points lie close together already, so two rings a span round it off as well as more would.
+        var detail = model.Detail;
+        model.Detail = 0.5f;
+        var rail = model.Tube([.. path.Select(point => new Vector3(point.X, 0, point.Y))], 0.07f, Wood, sides: 10);
+        model.Detail = detail;
+        return rail;
     }
 
     static void Half(MeshBuilder model, int side, float end, Color felt)

@@ -23,5 +23,5 @@ public static class CoursePaint
 
     /// <summary>An object that shows a mesh in its own colours.</summary>
     public static SceneObject Show(string name, Mesh mesh, params IEnumerable<ScenePart?> parts) =>
-        new SceneObject(name, new MeshRenderer(mesh, Glossy)).With(parts);
+        new SceneObject(name, new MeshRenderer(mesh, Glossy).Distanced()).With(parts);
 }

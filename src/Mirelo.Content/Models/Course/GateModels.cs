@@ -24,7 +24,7 @@ public static class GateModels
         model.Polygon([.. ArchLine().Select(point => point.XY)], Color.White.WithAlpha(0.25f))
             .FadedTo(Color.White.WithAlpha(0.75f)));
 
-    public static Mesh UpgradeFrame { get; } = MeshBuilder.Make(model =>
+    public static Mesh UpgradeFrame { get; } = FarModels.Make(model =>
     {
         var (side, top) = (CardDoor.X / 2 + 0.03f, CardDoor.Y + 0.16f);
         model.Box(new(CardDoor.X + 0.04f, CardDoor.Y + 0.04f, 0.03f), CoursePaint.Pit).At(0, 0.63f, 0.03f);
@@ -37,7 +37,7 @@ public static class GateModels
         model.Extrude([new(-0.05f, -0.075f), new(0.08f, 0), new(-0.05f, 0.075f)], 0.03f, Color.White).At(0, top + 0.1f, -0.09f);
     });
 
-    public static Mesh Arch(Color metal, int studs) => MeshBuilder.Make(model =>
+    public static Mesh Arch(Color metal, int studs) => FarModels.Make(model =>
     {
         model.Tube(ArchLine(), 0.06f, metal, sides: 8);
         model.Cylinder(0.12f, 0.12f, metal.Darker(0.2f), bevel: 0.03f).At(ArchRadius, 0.06f, 0).Mirrored();
@@ -49,7 +49,7 @@ public static class GateModels
         }
     });
 
-    public static Mesh Medal(Color metal) => MeshBuilder.Make(model =>
+    public static Mesh Medal(Color metal) => FarModels.Make(model =>
     {
         model.Cylinder(0.22f, 0.05f, metal.Darker(0.12f), bevel: 0.015f).Turned(90, 0, 0);
         model.Torus(0.22f, 0.035f, metal.Lighter(0.3f)).Turned(90, 0, 0);
@@ -66,7 +66,7 @@ public static class GateModels
     ];
 
     // The arrow on the lintel tells a gain from a loss without the colour. It is in slot 1, which stays white.
-    static Mesh Frame(float arrowTurn) => MeshBuilder.Make(model =>
+    static Mesh Frame(float arrowTurn) => FarModels.Make(model =>
     {
         var shade = Color.White.Darker(0.2f);
         model.Cylinder(Post, Height, shade, sides: 8).FadedTo(Color.White).At(Width / 2, Height / 2, 0).Mirrored();

@@ -10,7 +10,7 @@ static class ArenaModels
     static readonly Color Cover = Color.Hex(0x7A3FE0);
 
     /// <summary>Its top lies a little above the road, which runs in under it.</summary>
-    public static Mesh Floor { get; } = MeshBuilder.Make(model =>
+    public static Mesh Floor { get; } = FarModels.Make(model =>
     {
         const float radius = Arena.Radius;
         model.Lathe([new(0, -1.5f), new(radius * 0.45f, -1.3f), new(radius * 0.9f, -0.6f), new(radius, -0.25f)],
@@ -26,7 +26,7 @@ static class ArenaModels
     });
 
     /// <summary>An open binder around six card slots, centred on its origin and facing -z.</summary>
-    public static Mesh Binder { get; } = MeshBuilder.Make(model =>
+    public static Mesh Binder { get; } = FarModels.Make(model =>
     {
         model.Extrude(Outline.RoundedRectangle(2.14f, 2.3f, 0.16f), 0.12f, Cover, bevel: 0.04f).At(0, 0.03f, 0.14f);
         model.Extrude(Outline.RoundedRectangle(1.9f, 2.04f, 0.09f), 0.05f, Cream, bevel: 0.015f).At(0, 0, 0.08f);

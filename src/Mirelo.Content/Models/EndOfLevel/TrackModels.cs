@@ -14,7 +14,7 @@ static class TrackModels
     public static readonly Vector3 ChestHinge = new(0, 0.6f, 0.36f);
 
     /// <summary>Slot 0 is the slab, which takes the platform's colour; slot 1 its kerbs.</summary>
-    public static Mesh Platform { get; } = MeshBuilder.Make(model =>
+    public static Mesh Platform { get; } = FarModels.Make(model =>
     {
         const float length = MultiplierTrack.PlatformLength - 0.1f;
         model.Box(new(MultiplierTrack.Width, 0.5f, length), Color.White.Darker(0.28f), bevel: 0.08f).At(0, -0.255f, 0);
@@ -24,7 +24,7 @@ static class TrackModels
         model.Box(new(0.22f, 0.24f, length), Color.White, bevel: 0.07f).At(Edge - 0.06f, 0, 0).Mirrored();
     }, detail: 0.5f);
 
-    public static Mesh Pennant { get; } = MeshBuilder.Make(model =>
+    public static Mesh Pennant { get; } = FarModels.Make(model =>
     {
         model.Cylinder(0.05f, 2, Color.White).At(0, 1, 0);
         model.Sphere(0.11f, CoursePaint.Gold).At(0, 2.05f, 0);
@@ -33,7 +33,7 @@ static class TrackModels
             .At(0, 1.55f, 0);
     });
 
-    public static Mesh WallFrame { get; } = MeshBuilder.Make(model =>
+    public static Mesh WallFrame { get; } = FarModels.Make(model =>
     {
         model.Box(new(0.3f, Walls.Height, 0.55f), CoursePaint.Steel, bevel: 0.08f).At(Edge, Walls.Height / 2, 0).Mirrored();
         model.Box(new(0.5f, 0.4f, 0.75f), CoursePaint.Gold, bevel: 0.08f).At(Edge, 0.15f, 0).Mirrored();
@@ -41,7 +41,7 @@ static class TrackModels
     }, detail: 0.6f);
 
     public static Mesh Brick { get; } =
-        MeshBuilder.Make(model => model.Box(Walls.BrickSize - new Vector3(0.015f), Color.White, bevel: 0.06f), detail: 0.5f);
+        FarModels.Make(model => model.Box(Walls.BrickSize - new Vector3(0.015f), Color.White, bevel: 0.06f), detail: 0.5f);
 
     public static Mesh Pane { get; } = MeshBuilder.Make(model =>
     {
@@ -53,10 +53,10 @@ static class TrackModels
     /// <summary>The pane cut into uneven triangles, each about its own middle.</summary>
     public static IReadOnlyList<(Mesh Mesh, Vector3 Place)> Shards { get; } = [.. Cracks().Select(Shard)];
 
-    public static Mesh ChestPlinth { get; } = MeshBuilder.Make(model =>
+    public static Mesh ChestPlinth { get; } = FarModels.Make(model =>
         model.Cylinder(1, 0.5f, Color.White, bevel: 0.06f).At(0, -0.2f, 0));
 
-    public static Mesh ChestBody { get; } = MeshBuilder.Make(model =>
+    public static Mesh ChestBody { get; } = FarModels.Make(model =>
     {
         model.Box(new(1.1f, 0.56f, 0.72f), Wood, bevel: 0.06f).At(0, 0.3f, 0);
         model.Box(new(1.17f, 0.1f, 0.79f), CoursePaint.Gold, bevel: 0.03f).At(0, 0.07f, 0)
@@ -66,7 +66,7 @@ static class TrackModels
     }, detail: 0.6f);
 
     /// <summary>About its hinge.</summary>
-    public static Mesh ChestLid { get; } = MeshBuilder.Make(model => model.Group(() =>
+    public static Mesh ChestLid { get; } = FarModels.Make(model => model.Group(() =>
     {
         Vector2[] Arch(float radius) => [.. Enumerable.Range(0, 9).Select(step => Outline.Direction(step * 22.5f) * radius)];
         model.Extrude(Arch(0.36f), 1.1f, Wood.Lighter(0.12f), bevel: 0.03f).Turned(0, 90, 0);

@@ -11,6 +11,7 @@ public sealed class GateFrame(GateController gate) : Component
     {
         var frame = Owner.Get<MeshRenderer>();
         frame.Mesh = gate.IsPositive ? GateModels.RisingFrame : GateModels.FallingFrame;
+        frame.Distanced();
         frame.Materials = [gate.IsPositive ? Good : Bad, Arrow];
     }
 }

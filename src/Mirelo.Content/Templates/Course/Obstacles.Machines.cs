@@ -46,7 +46,7 @@ public static partial class Obstacles
     {
         var drum = Show("Drum", ObstacleModels.Roller, Motions.Spinning(Vector3.Left, 260)).At(0, 0.36f);
         var roller = Harmful(new SceneObject("Roller", drum), new(RoadWidth, 0.7f, 0.45f)).At(0, 0, RollerZ);
-        var cap = new SceneObject("Cap", new MeshRenderer(ObstacleModels.ButtonCap, ButtonUp)).At(0, 0.1f);
+        var cap = new SceneObject("Cap", new MeshRenderer(ObstacleModels.ButtonCap, ButtonUp).Distanced()).At(0, 0.1f);
         var variant = new ShredderVariant
         {
             _btn = Show("Button", ObstacleModels.ButtonBase, cap).At(x, 0, -1),

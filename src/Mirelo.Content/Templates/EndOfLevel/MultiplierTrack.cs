@@ -40,7 +40,7 @@ static class MultiplierTrack
         var platform = new EolMultiplierPlatform
         {
             multiplierValueText = new WorldLabel("", 0.7f) { Size = new(1.9f, 1) },
-            platformMeshRenderer = new MeshRenderer(TrackModels.Platform, Surface, CoursePaint.Glossy),
+            platformMeshRenderer = new MeshRenderer(TrackModels.Platform, Surface, CoursePaint.Glossy).Distanced(),
             groundHit = EndEffects.GroundHit,
             confetti = [EndEffects.LandingConfetti()],
             _bestScoreObject = CoursePaint.Show("Best Score", TrackModels.Pennant,

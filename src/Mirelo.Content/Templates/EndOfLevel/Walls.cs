@@ -52,7 +52,7 @@ static class Walls
             {
                 var (left, right) = (MathF.Max(start, 0), MathF.Min(start + 1, BricksPerCourse));
                 var clay = Clays[(course * course + (int)(start + 1) * 2) % Clays.Length];
-                yield return new SceneObject("Brick", new MeshRenderer(TrackModels.Brick, clay))
+                yield return new SceneObject("Brick", new MeshRenderer(TrackModels.Brick, clay).Distanced())
                     .At((left + right) / 2 * BrickSize.X - Span / 2, (course + 0.5f) * BrickSize.Y).Scaled(right - left, 1, 1);
             }
         }
