@@ -52,6 +52,29 @@ public class MeshBuilderTests
         Assert.Equal(bevelled.TriangleCount, MeshBuilder.Make(model).TriangleCount);
     }
 
+    [Theory]
+    [InlineData(2.1f, 40)]
+    [InlineData(1f, null)]
+    [InlineData(0.125f, 14)]
+    [InlineData(0.01f, 8)]
+    public void Within_a_tolerance_a_round_solid_gets_the_fewest_sides_that_keep_it_round(float radius, int? asked)
+    {
+        const float Tolerance = 0.02f;
+        var mesh = MeshBuilder.Make(model =>
+        {
+            model.Tolerance = Tolerance;
+            model.Cylinder(radius, 1, Paint, sides: asked);
+        });
+        var rim = mesh.Vertices.ToArray().Where(vertex => vertex.Position.Y > 0.49f && vertex.Normal.Y < 0.5f)
+            .Select(vertex => MathF.Round((MathF.Atan2(vertex.Position.Z, vertex.Position.X) + MathF.Tau) % MathF.Tau, 3))
+            .Distinct().Count();
+
+        var stray = (int sides) => radius * (1 - MathF.Cos(MathF.PI / sides));
+        Assert.InRange(rim, 4, asked ?? MeshBuilder.Make(model => model.Cylinder(radius, 1, Paint)).Vertices.Length);
+        Assert.True(stray(rim) <= Tolerance || rim == 4, $"{rim} sides stray {stray(rim)}");
+        Assert.True(rim == 4 || stray(rim - 1) > Tolerance, $"{rim - 1} sides would do");
+    }
+
     /// <summary>Also checks that every triangle faces the way its corners' normals do.</summary>
     static float VolumeOf(Mesh mesh)
     {

@@ -89,10 +89,10 @@ public sealed partial class MeshBuilder
     int SidesFor(int? asked, float radius)
     {
         var sides = Math.Min(MostSides, asked ?? Math.Max(4, 2 * (int)MathF.Round(Math.Clamp(20 * MathF.Sqrt(radius), 3, 10) * Detail)));
-        if (Tolerance <= 0 || Tolerance >= radius)
-            return Tolerance <= 0 ? sides : Math.Min(sides, 4);
+        if (Tolerance <= 0)
+            return sides;
         // A side of a circle strays furthest at its middle: radius × (1 − cos(half the angle it spans)).
-        var enough = (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - Tolerance / radius));
+        var enough = Tolerance >= radius ? 4 : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - Tolerance / radius));
         return Math.Min(sides, Math.Max(4, enough));
     }
 
