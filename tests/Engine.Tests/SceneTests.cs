@@ -26,6 +26,40 @@ public sealed class SceneTests : IDisposable
         Assert.Same(keeper, Assert.Single(Scenes.FindAll<Keeper>()));
     }
 
+    [Theory]
+    [InlineData(true, false, 2.5f, "First")]
+    [InlineData(true, false, 3.2f, "Second")]
+    [InlineData(false, false, 0.2f, "Second")]
+    [InlineData(true, true, 0.1f, "Second")]
+    public void ALoadingScreenWaitsAFewSecondsAtMostWhileTheRendererReadiesMaterials(
+        bool isDrawn, bool isDirect, float seconds, string shown)
+    {
+        if (isDrawn)
+            host.Stepped += Preload.Drawn;
+        Preload.Add(new Material());
+        if (isDirect)
+            Scenes.Load("Second");
+        else
+            Scenes.LoadInBackground("Second");
+
+        host.Run(seconds);
+        Assert.Equal(shown, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void ALoadingScreenEndsOnceTheMaterialsAreReadied()
+    {
+        host.Stepped += Preload.Drawn;
+        Preload.Add(new Material());
+        Scenes.LoadInBackground("Second");
+        host.Run(1);
+        Assert.Equal("First", Scenes.ActiveName);
+
+        Preload.Waiting.Clear();
+        host.Step(2);
+        Assert.Equal("Second", Scenes.ActiveName);
+    }
+
     [Fact]
     public void ARelaunchStartsCleanAndKeepsThePreferences()
     {

@@ -46,6 +46,13 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
     /// <summary>Whether a picture that the material shows is still being painted.</summary>
     public bool IsPainting(Material material) => meshes.IsPainting(material);
 
+    /// <summary>Sets workers to the material's pictures, and says whether all of them are painted.</summary>
+    public bool IsReady(Material material)
+    {
+        meshes.Order(material, filmsAhead: false);
+        return !meshes.IsPainting(material);
+    }
+
     void PrepareTextures(List<DrawItem> items, bool mayLeaveOut)
     {
         var kept = 0;

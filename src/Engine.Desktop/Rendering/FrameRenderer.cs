@@ -52,8 +52,7 @@ sealed class FrameRenderer : IDisposable
         var elements = UiTree.Collect();
         ui.OrderPictures(elements);
         var isHidden = ui.Cover(elements) >= 0;
-        if (Preload.Waiting.TryPeek(out var material) && device.Textures.Order(material.Texture))
-            studio.Rehearse(Preload.Waiting.Dequeue());
+        studio.RehearseWaiting();
 
         (target, area, isLetterboxed) = (framebuffer, viewport, viewport != Rect.Between(Vector2.Zero, size));
         // A scene about to give way is not drawn again: its last picture stands in for the frame.

@@ -17,10 +17,11 @@ sealed class MeshPainter(GraphicsDevice device)
     enum Features { None = 0, Lit = 1, Textured = 2, Finish = 4, Foil = 8, Shine = 16, Fade = 32 }
 
     /// <summary>Sets workers to the material's pictures, and films now those that cameras, videos and stills show.</summary>
-    public void Order(Material material)
+    public void Order(Material material, bool filmsAhead = true)
     {
         device.Textures.Order(material.Texture);
-        device.Textures.FilmAhead(material.Texture);
+        if (filmsAhead)
+            device.Textures.FilmAhead(material.Texture);
         if (material.Shading != Shading.Card)
             return;
         device.Textures.Order(material.GetTexture(GlowTexture));

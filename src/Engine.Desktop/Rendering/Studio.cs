@@ -1,9 +1,15 @@
+using System.Diagnostics;
+
 namespace Engine.Desktop;
 
 /// <summary>Films cameras into textures: the screen's picture, render textures, snapshots and videos.</summary>
 sealed class Studio(GraphicsDevice device, QuadPainter quads)
 {
     const int RehearsalSize = 8;
+
+    // A software renderer takes a tenth of a second to build a program for a new look, and next to nothing once it has
+    // one, so a frame readies as many looks as this allows, and at least one.
+    const double RehearsalMilliseconds = 8;
 
     static readonly Lighting Daylight = new();
 
@@ -176,8 +182,24 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         }
     }
 
-    /// <summary>Draws a material where nobody sees it. Drivers finish a shader only once it is really drawn with.</summary>
-    public void Rehearse(Material material)
+    /// <summary>Readies the materials waiting in <see cref="Preload"/>, in order, each once its pictures are painted.</summary>
+    public void RehearseWaiting()
+    {
+        Preload.Drawn();
+        var start = Stopwatch.GetTimestamp();
+        while (Preload.Waiting.TryPeek(out var material) && painter.IsReady(material))
+        {
+            Rehearse(Preload.Waiting.Dequeue());
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > RehearsalMilliseconds)
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Draws a material where nobody sees it. Drivers finish a shader only once it is really drawn with, and a material
+    /// whose pictures are still painting would not be drawn at all.
+    /// </summary>
+    void Rehearse(Material material)
     {
         var camera = new SceneObject("Camera", new Camera { Clear = ClearMode.Color }).At(0, 0, -1);
         var buffer = buffers.Rent(RehearsalSize, RehearsalSize, Multisamples);

@@ -1,15 +1,20 @@
 namespace Engine;
 
 /// <summary>
-/// Materials that will be shown soon. The renderer readies one a frame, pictures and shader alike, so that their first
-/// sight doesn't stall the game.
+/// Materials that will be shown soon. The renderer readies them a few a frame, pictures and shader alike, so that their
+/// first sight doesn't stall the game. A scene loaded in the background waits for them.
 /// </summary>
 public static class Preload
 {
     // Without a window nothing is ever taken out.
     const int MaxWaiting = 64;
 
+    static long drawnFrame = -1;
+
     internal static Queue<Material> Waiting { get; } = [];
+
+    /// <summary>Whether a renderer is drawing and has materials still to ready.</summary>
+    public static bool IsReadying => Waiting.Count > 0 && drawnFrame >= Clock.Frame - 1;
 
     public static void Add(params IEnumerable<Material?> materials)
     {
@@ -20,6 +25,13 @@ public static class Preload
         }
     }
 
+    /// <summary>The renderer calls it in every frame it draws.</summary>
+    internal static void Drawn() => drawnFrame = Clock.Frame;
+
     [OnLoad(LoadPhase.Reset)]
-    static void Reset() => Waiting.Clear();
+    static void Reset()
+    {
+        Waiting.Clear();
+        drawnFrame = -1;
+    }
 }

@@ -19,7 +19,7 @@ public static class Scenes
     internal static double ActivatedAt { get; private set; }
 
     /// <summary>Whether the running scene gives way to the next at the start of the next frame.</summary>
-    internal static bool IsEnding => pending is { Progress: >= SceneLoad.ReadyProgress, AllowActivation: true };
+    internal static bool IsEnding => pending is { IsDue: true };
 
     /// <summary>Puts an object at the top of the running scene. It is created and enabled before this returns.</summary>
     public static SceneObject Add(SceneObject item)

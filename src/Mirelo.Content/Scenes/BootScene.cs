@@ -14,6 +14,9 @@ static class BootScene
             _loadingConfigText = texts.TextOf(ConfigText) ?? ConfigText,
             _loadingLevelText = texts.TextOf(LevelText) ?? LevelText,
         };
+        // Behind the loading screen: a software renderer builds a program at each look's first sight, which would make
+        // home stutter.
+        Preload.Add(CardPreloader.Looks(CardMaterials.Sample()));
         return
         [
             new SceneObject("Scene Loader", loader),

@@ -359,6 +359,23 @@ public sealed class WindowTests
         Assert.Equal(Color.Black, new Desktop("WindowTest").PixelAt(580, 640));
     }
 
+    [WindowFact]
+    public void AMaterialWaitingToBeReadiedWaitsUntilAllOfItsPicturesArePainted()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        using var painted = new ManualResetEventSlim();
+        host.Stepped += window.ShowFrame;
+        Preload.Add(Material.Card(PixelTexture.White, Blending.Opaque)
+            .SetTexture(MaterialProperty.OverlayTexture, SlowPicture(painted)).SetColor(MaterialProperty.OverlayColor, Color.White));
+
+        host.Step(5);
+        var waitedForFoil = Preload.IsReadying;
+        painted.Set();
+        host.WaitUntil(() => !Preload.IsReadying);
+        Assert.True(waitedForFoil);
+    }
+
     /// <summary>A square in the material, on the right of a white screen, where the window shows it at x 580, y 640.</summary>
     static void ShowOnTheRight(Material material) => Scenes.Add(new SceneObject("Set",
         new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),

@@ -42,6 +42,9 @@ sealed class SceneMeter(GameWindow window, string? onlyScene)
     void EndFrame()
     {
         var logic = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        // The loading screens are drawn as a player sees them, since the renderer readies materials there, but not timed.
+        if (!GameManager.Exists)
+            window.ShowFrame();
         if (Showing() is not { Count: < FramesPerScene } scene)
             return;
 

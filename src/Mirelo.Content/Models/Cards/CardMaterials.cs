@@ -10,6 +10,16 @@ public static class CardMaterials
     public static Material?[] Owned(CardPortrait portrait, Rarity rarity) =>
         Stack(rarity, CardArt.Ground(rarity), CardArt.Frame(rarity), portrait.Subject);
 
+    /// <summary>
+    /// A card as it is carried, its frame standing in for a portrait, which would have to be worded and modelled: the
+    /// renderer readies its looks while the game loads.
+    /// </summary>
+    public static Material?[] Sample()
+    {
+        var rarity = Rarity.All[0];
+        return [.. Stack(rarity, CardArt.Ground(rarity), CardArt.Frame(rarity), CardArt.Frame(rarity)), Veil(Color.Clear)];
+    }
+
     public static Material?[] Locked(CardPortrait portrait, Rarity rarity)
     {
         var slots = Stack(rarity, CardArt.LockedGround, CardArt.LockedFrame, portrait.Silhouette);

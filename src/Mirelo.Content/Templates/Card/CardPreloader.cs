@@ -15,11 +15,14 @@ public sealed class CardPreloader(CardController card) : Component
             return;
 
         if (readiedLevel < 0)
-            Preload.Add(card.cardSkinnedMesh.Materials.OfType<Material>().SelectMany(Effects));
+            Preload.Add(Looks(card.cardSkinnedMesh.Materials));
         readiedLevel = card.cardLevel;
         Preload.Add(card.cardData.cardLevelData.Skip(readiedLevel + 1).Take(LevelsAhead)
             .SelectMany(level => level.levelMaterials));
     }
+
+    /// <summary>Each of the slots as it looks now, plated, and dissolving.</summary>
+    public static IEnumerable<Material> Looks(IEnumerable<Material?> slots) => slots.OfType<Material>().SelectMany(Effects);
 
     static IEnumerable<Material> Effects(Material plain)
     {
