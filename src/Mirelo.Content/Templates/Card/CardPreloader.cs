@@ -21,12 +21,14 @@ public sealed class CardPreloader(CardController card) : Component
             .SelectMany(level => level.levelMaterials));
     }
 
-    /// <summary>Each of the slots as it looks now, plated, and dissolving.</summary>
+    /// <summary>Each of the slots as it looks now, plated, about to be plated, and dissolving.</summary>
     public static IEnumerable<Material> Looks(IEnumerable<Material?> slots) => slots.OfType<Material>().SelectMany(Effects);
 
     static IEnumerable<Material> Effects(Material plain)
     {
-        Material[] looks = plain.Shading == Shading.Card ? [plain, .. CardArt.TierFinishes.Select(Plated)] : [plain];
+        Material[] looks = plain.Shading == Shading.Card
+            ? [plain, .. CardArt.TierFinishes.Select(Plated), plain.Clone().SetColor(OverlayColor, Color.Black)]
+            : [plain];
         return looks.Concat(looks.Take(2).Select(look => look.Clone().SetFloat(FadeAmount, 0.5f)));
 
         Material Plated(Texture finish) =>
