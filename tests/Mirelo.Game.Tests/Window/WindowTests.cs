@@ -367,7 +367,8 @@ public sealed class WindowTests
         using var painted = new ManualResetEventSlim();
         host.Stepped += window.ShowFrame;
         Preload.Add(Material.Card(PixelTexture.White, Blending.Opaque)
-            .SetTexture(MaterialProperty.OverlayTexture, SlowPicture(painted)).SetColor(MaterialProperty.OverlayColor, Color.White));
+            .SetTexture(MaterialProperty.OverlayTexture, SlowPicture(painted))
+            .SetColor(MaterialProperty.OverlayColor, Color.White));
 
         host.Step(5);
         var waitedForFoil = Preload.IsReadying;

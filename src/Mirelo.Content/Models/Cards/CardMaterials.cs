@@ -14,7 +14,7 @@ public static class CardMaterials
     /// A card as it is carried, its frame standing in for a portrait, which would have to be worded and modelled: the
     /// renderer readies its looks while the game loads.
     /// </summary>
-    public static Material?[] Sample()
+    internal static Material?[] Sample()
     {
         var rarity = Rarity.All[0];
         return [.. Stack(rarity, CardArt.Ground(rarity), CardArt.Frame(rarity), CardArt.Frame(rarity)), Veil(Color.Clear)];

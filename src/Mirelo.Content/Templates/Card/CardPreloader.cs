@@ -22,7 +22,7 @@ public sealed class CardPreloader(CardController card) : Component
     }
 
     /// <summary>Each of the slots as it looks now, plated, about to be plated, and dissolving.</summary>
-    public static IEnumerable<Material> Looks(IEnumerable<Material?> slots) => slots.OfType<Material>().SelectMany(Effects);
+    internal static IEnumerable<Material> Looks(IEnumerable<Material?> slots) => slots.OfType<Material>().SelectMany(Effects);
 
     static IEnumerable<Material> Effects(Material plain)
     {
