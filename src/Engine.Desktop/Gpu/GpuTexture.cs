@@ -65,12 +65,12 @@ sealed unsafe class GpuTexture : GpuResource
     /// <summary>Whether the picture was cleared, and nothing drawn in it since.</summary>
     public bool IsBlank { get; set; }
 
-    /// <summary>Whether every pixel of a painted picture is solid, so that nothing behind it ever shows.</summary>
-    public bool IsOpaque { get; init; }
+    /// <summary>Whether every pixel of the picture is solid, so that nothing behind it ever shows.</summary>
+    public bool IsOpaque { get; set; }
 
     public void Clear()
     {
-        IsBlank = true;
+        (IsBlank, IsOpaque) = (true, false);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);

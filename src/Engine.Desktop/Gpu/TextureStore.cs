@@ -69,9 +69,9 @@ sealed class TextureStore(GraphicsDevice device)
     public bool IsBlank(Texture? texture) =>
         texture is RenderTexture or VideoTexture && cache.TryGet(texture, device.Frame, out var realised) && realised.IsBlank;
 
-    /// <summary>Whether a painted picture is ready and solid all over.</summary>
+    /// <summary>Whether a painted picture, or a video as last filmed, is ready and solid all over.</summary>
     public bool IsOpaque(Texture? texture) =>
-        texture is SvgTexture or PixelTexture && cache.TryGet(texture, device.Frame, out var realised) && realised.IsOpaque;
+        texture != null && cache.TryGet(texture, device.Frame, out var realised) && realised.IsOpaque;
 
     /// <summary>
     /// Films now what a camera or a video shows, before the frame's own drawing begins. Filmed in the middle of it, the

@@ -223,10 +223,15 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         if (texture is VideoTexture video && video.PoseSet() is { } set)
         {
             FilmSet(set, new(target), Multisamples, isStill: false);
+            // A video filmed over a solid colour or the sky hides whatever lies behind it on a canvas.
+            target.IsOpaque =
+                set.GetInChildren<Camera>() is { Clear: ClearMode.Sky } or { Clear: ClearMode.Color, Background.A: >= 1 };
         }
         else if (texture is not RenderTexture aim || !FilmScene(aim, new(target)))
         {
-            target.Clear();
+            // Clearing a screenful costs a software renderer half a millisecond, and a blank film is blank already.
+            if (!target.IsBlank)
+                target.Clear();
             return;
         }
         target.IsBlank = false;

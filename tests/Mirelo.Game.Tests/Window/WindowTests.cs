@@ -111,15 +111,18 @@ public sealed class WindowTests
         var blue = Color.Hex(0x0000FF);
         var solid = new PixelTexture(4, 4, _ => blue);
         var holed = new PixelTexture(4, 4, at => at.X + at.Y < 0.3f ? Color.Clear : blue);
+        // Videos of a blue screen: one filmed over blue, one over clear glass with a blue square that fills it.
+        var (solidVideo, glassVideo) = (Video(blue), Video(Color.Clear, square: blue));
         var cover = new Image { Texture = solid };
         var sheet = new SceneObject("Sheet", cover);
-        Scenes.Add(new SceneObject("Canvas", new Canvas(), sheet));
+        Scenes.Add(new SceneObject("Canvas", new Canvas(), sheet, new SceneObject("Videos", solidVideo, glassVideo)));
         var desktop = new Desktop("WindowTest");
 
-        foreach (var (texture, alpha, width, hides) in new[]
+        foreach (var (texture, alpha, width, hides) in new (Texture, float, float, bool)[]
         {
             (solid, 1f, Canvas.Width, true), (solid, 0.5f, Canvas.Width, false),
             (holed, 1f, Canvas.Width, false), (solid, 1f, Canvas.Width - 8, false),
+            (solidVideo.Texture, 1f, Canvas.Width, true), (glassVideo.Texture, 1f, Canvas.Width, false),
         })
         {
             (cover.Texture, cover.Alpha) = (texture, alpha);
@@ -135,6 +138,14 @@ public sealed class WindowTests
             Assert.Equal(hides, triangles == 2);
             Assert.Equal(hides || alpha == 1, squareAt == blue);
         }
+
+        static VideoPlayer Video(Color background, Color? square = null) => new(64, 64)
+        {
+            Clip = new VideoClip("Blue", 1, () => new VideoSet(new SceneObject("Set",
+                new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = background }).At(0, 0, -1),
+                square is { } color ? new SceneObject("Square", new MeshRenderer(Mesh.Quad, Material.Unlit(color))).Scaled(5) : null),
+                _ => { })),
+        };
     }
 
     [WindowFact]
