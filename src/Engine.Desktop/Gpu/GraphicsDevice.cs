@@ -5,7 +5,9 @@ namespace Engine.Desktop;
 /// <summary>The OpenGL context and what all drawing shares. Colours are premultiplied by their alpha throughout.</summary>
 sealed class GraphicsDevice
 {
-    const int TrianglesPerHandOver = 5000;
+    // Each hand-over lets a software renderer start filling in, but its cores wait for one another at each one. Five or
+    // so in a course scene's frame were quicker than more or fewer.
+    const int TrianglesPerHandOver = 7500;
 
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
