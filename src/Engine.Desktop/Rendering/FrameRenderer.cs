@@ -43,7 +43,10 @@ sealed class FrameRenderer : IDisposable
         Compose();
     }
 
-    /// <summary>Begins a frame, as <see cref="Draw"/> does, with the cameras' picture, and hands it over to be filled in.</summary>
+    /// <summary>
+    /// Begins a frame, as <see cref="Draw"/> does, with the cameras' picture, and hands it over to be filled in. The films
+    /// go into their textures.
+    /// </summary>
     public void Film(uint framebuffer, Vector2 size, Rect viewport)
     {
         device.BeginFrame();
@@ -63,17 +66,17 @@ sealed class FrameRenderer : IDisposable
         else
             studio.FilmScreen(Capped(framebuffer, viewport), holdsLast: Display.IsPictureHeld);
         device.Gl.Flush();
+
+        // Copying a film out waits for all that was handed over to be filled in, which showing the last frame would
+        // wait for anyway. Copied before that, the films are filled in by the time the interface draws them.
+        studio.DeliverFilms();
     }
 
     /// <summary>
-    /// Ends the frame that <see cref="Film"/> began: the films go into their textures, the picture into the framebuffer,
-    /// the interface over it.
+    /// Ends the frame that <see cref="Film"/> began: the picture goes into the framebuffer, the interface over it.
     /// </summary>
     public void Compose()
     {
-        // Copying a film out waits until it is filled in. Showing the last frame waits for everything anyway, so a film
-        // copied after that costs no wait of its own.
-        studio.DeliverFilms();
         var gl = device.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
