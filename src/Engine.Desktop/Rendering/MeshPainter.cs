@@ -14,7 +14,7 @@ sealed class MeshPainter(GraphicsDevice device)
     ShaderProgram program = null!;
 
     [Flags]
-    enum Features { None = 0, Lit = 1, Textured = 2, Finish = 4, Foil = 8, Shine = 16, Fade = 32 }
+    enum Features { None = 0, Lit = 1, Textured = 2, Finish = 4, Foil = 8, Shine = 16, Fade = 32, Solid = 64, Glossy = 128 }
 
     /// <summary>Sets workers to the material's pictures, and films now those that cameras, videos and stills show.</summary>
     public void Order(Material material, bool filmsAhead = true)
@@ -92,7 +92,9 @@ sealed class MeshPainter(GraphicsDevice device)
     {
         var features = When(material.Shading == Shading.Lit, Features.Lit)
             | When(material.Texture != null, Features.Textured)
-            | When(material.GetFloat(FadeAmount) > 0, Features.Fade);
+            | When(material.GetFloat(FadeAmount) > 0, Features.Fade)
+            | When(material.Blending == Blending.Opaque, Features.Solid)
+            | When(material.Shading == Shading.Lit && material.GetFloat(Gloss) > 0, Features.Glossy);
         if (material.Shading != Shading.Card)
             return features;
 

@@ -1,6 +1,20 @@
-in vec4 vColor;
+// As the vertex shader hands them on: only what the look uses.
+#if defined(TEXTURED) || defined(FINISH) || defined(FOIL) || defined(SHINE) || defined(FADE)
+#define HAS_UV
+#endif
+#ifdef HAS_UV
 // Texture coordinates, then the fog.
 in vec3 vUvFog;
+#define FOG vUvFog.z
+#else
+in float vFog;
+#define FOG vFog
+#endif
+#ifdef SOLID
+in vec3 vColor;
+#else
+in vec4 vColor;
+#endif
 
 uniform sampler2D uTexture;
 uniform vec4 uTiling;
@@ -10,8 +24,12 @@ uniform vec2 uBlend;
 
 out vec4 oColor;
 
-#ifdef LIT
+#if defined(LIT) && defined(GLOSSY)
 in vec3 vLight;
+#elif defined(LIT)
+in vec2 vLight;
+#endif
+#ifdef LIT
 uniform vec4 uSunColor, uShadeColor, uRimColor, uEmission;
 uniform float uGloss;
 
@@ -19,7 +37,11 @@ vec3 light(vec4 color)
 {
     float sun = 0.56 * smoothstep(-0.12, 0.3, vLight.x) + 0.44 * clamp(vLight.x * 0.75 + 0.38, 0.0, 1.0);
     float rim = vLight.y * vLight.y * vLight.y * uRimColor.a;
+#ifdef GLOSSY
     float highlight = smoothstep(0.93, 0.995, vLight.z) * uGloss * 0.6;
+#else
+    float highlight = 0.0;
+#endif
     vec3 lit = color.rgb * mix(uShadeColor.rgb, uSunColor.rgb, sun);
     // The rim fills only the room that is left, so pale things keep their hue.
     return lit + (color.a - lit) * uRimColor.rgb * (1.5 * rim) + (highlight + uEmission.rgb) * color.a;
@@ -74,8 +96,12 @@ vec3 dissolve(vec4 color)
 
 void main()
 {
+#ifdef SOLID
+    vec4 color = vec4(vColor, 1.0);
+#else
     float alpha = max(vColor.a, uBlend.x);
     vec4 color = vec4(vColor.rgb * alpha, alpha);
+#endif
 #ifdef TEXTURED
     color *= texture(uTexture, vUvFog.xy * uTiling.xy + uTiling.zw);
     color.a = max(color.a, uBlend.x);
@@ -96,5 +122,5 @@ void main()
     color.rgb = dissolve(color);
 #endif
     float cover = color.a * uBlend.y;
-    oColor = vec4(mix(color.rgb, uFogColor.rgb * cover, clamp(vUvFog.z, 0.0, 1.0)), cover);
+    oColor = vec4(mix(color.rgb, uFogColor.rgb * cover, clamp(FOG, 0.0, 1.0)), cover);
 }

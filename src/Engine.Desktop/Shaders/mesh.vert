@@ -14,11 +14,25 @@ uniform vec3 uToSun;
 // Layers of one card are drawn by different programs and must land at the very same depth.
 invariant gl_Position;
 
+// A software renderer sets up every output of every triangle, so each program hands on only what its look uses.
+#if defined(TEXTURED) || defined(FINISH) || defined(FOIL) || defined(SHINE) || defined(FADE)
+#define HAS_UV
+#endif
+#ifdef SOLID
+out vec3 vColor;
+#else
 out vec4 vColor;
-// The fog rides with the texture coordinates: a software renderer sets up every output of every triangle.
+#endif
+#ifdef HAS_UV
+// The fog rides with the texture coordinates.
 out vec3 vUvFog;
-#ifdef LIT
+#else
+out float vFog;
+#endif
+#if defined(LIT) && defined(GLOSSY)
 out vec3 vLight;
+#elif defined(LIT)
+out vec2 vLight;
 #endif
 
 void main()
@@ -26,8 +40,16 @@ void main()
     mat3x4 pose = mat3x4(uPoses[gl_InstanceID * 3], uPoses[gl_InstanceID * 3 + 1], uPoses[gl_InstanceID * 3 + 2]);
     vec4 world = vec4(vec4(aPosition, 1.0) * pose, 1.0);
     gl_Position = uViewProjection * world;
+#ifdef SOLID
+    vColor = aColor.rgb * uColor.rgb;
+#else
     vColor = aColor * uColor;
+#endif
+#ifdef HAS_UV
     vUvFog = vec3(aUv, dot(uFogPlane, world));
+#else
+    vFog = dot(uFogPlane, world);
+#endif
 
 #ifdef LIT
     // The angles are worked out here and only shaped per pixel, which keeps a software renderer fast.
@@ -38,6 +60,9 @@ void main()
 
     // Floors are always seen at a glancing angle, and must not shine for it.
     float upright = 1.0 - smoothstep(0.9, 1.0, normal.y);
-    vLight = vec3(dot(normal, uToSun), (1.0 - abs(dot(normal, toEye))) * upright, dot(normal, normalize(uToSun + toEye)) * upright);
+    vLight.xy = vec2(dot(normal, uToSun), (1.0 - abs(dot(normal, toEye))) * upright);
+#ifdef GLOSSY
+    vLight.z = dot(normal, normalize(uToSun + toEye)) * upright;
+#endif
 #endif
 }
