@@ -93,10 +93,11 @@ sealed class MeshPainter(GraphicsDevice device)
         var features = When(material.Shading == Shading.Lit, Features.Lit)
             | When(material.Texture != null, Features.Textured)
             | When(material.GetFloat(FadeAmount) > 0, Features.Fade)
-            | When(material.Blending == Blending.Opaque, Features.Solid)
             | When(material.Shading == Shading.Lit && material.GetFloat(Gloss) > 0, Features.Glossy);
+        // Scenery is most of a frame's triangles. A card has few, and a program of its own for every look it takes: one
+        // for its solid layers too would only make the first launch longer.
         if (material.Shading != Shading.Card)
-            return features;
+            return features | When(material.Blending == Blending.Opaque, Features.Solid);
 
         return features
             | When(material.GetTexture(GlowTexture) != null && material.GetFloat(Glow) > 0, Features.Finish)
