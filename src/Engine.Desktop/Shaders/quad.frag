@@ -1,5 +1,8 @@
 in vec2 vUv;
-flat in vec4 vColor;
+#if defined(GLYPH) || defined(PICTURE)
+flat
+#endif
+in vec4 vColor;
 flat in float vDetail;
 
 uniform sampler2D uTexture;

@@ -6,7 +6,12 @@ layout(location = 3) in float aDetail;
 uniform mat4 uViewProjection;
 
 out vec2 vUv;
-flat out vec4 vColor;
+// Plain quads may fade from corner to corner; a picture's or a letter's colour is one, and a software renderer needn't
+// spread it.
+#if defined(GLYPH) || defined(PICTURE)
+flat
+#endif
+out vec4 vColor;
 flat out float vDetail;
 
 void main()

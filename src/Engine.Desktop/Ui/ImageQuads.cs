@@ -25,7 +25,17 @@ static class ImageQuads
                 continue;
 
             var uvs = Slice(uvCuts, i % 3, i / 3);
-            batch.Add(image.Texture, shown, Rect.Between(uvs.Min, uvs.At(shown.Size / slice.Size)), color, grey);
+            var (bottom, top) = (ColorAt(shown.Y), ColorAt(shown.Y + shown.Height));
+            batch.Add(image.Texture, shown, Rect.Between(uvs.Min, uvs.At(shown.Size / slice.Size)), bottom, top, grey);
+        }
+
+        // The colour given is the image's with its element's fading, which both ends of a fade take.
+        Color ColorAt(float y)
+        {
+            if (image is not { Texture: null, BottomColor: { } bottomColor })
+                return color;
+            var faded = Color.Lerp(bottomColor, image.Color, Maths.Clamp01((y - bounds.Y) / bounds.Height));
+            return faded.WithAlpha(faded.A * color.A / image.Color.A);
         }
     }
 

@@ -39,18 +39,22 @@ sealed unsafe class QuadBatch
     /// <summary>From the space that quads are given in to the one that <see cref="ViewProjection"/> starts from.</summary>
     public Matrix4x4 Transform { get; set; }
 
-    public void Add(object? quadPaint, Rect area, Rect region, Color color, float detail)
+    public void Add(object? quadPaint, Rect area, Rect region, Color color, float detail) =>
+        Add(quadPaint, area, region, color, color, detail);
+
+    /// <summary>Only quads without a picture blend from their bottom colour to their top one.</summary>
+    public void Add(object? quadPaint, Rect area, Rect region, Color bottom, Color top, float detail)
     {
         if (quadPaint != paint || count == MaxQuads)
             Flush();
 
         paint = quadPaint;
-        var packed = color.Pack();
+        var (packedBottom, packedTop) = (bottom.Pack(), top.Pack());
         for (var i = 0; i < 4; i++)
         {
             var share = new Vector2(i % 2, i / 2);
             var position = Vector3.Transform(new Vector3(area.At(share), 0), Transform);
-            corners[count * 4 + i] = new Corner(position, region.At(share), packed, detail);
+            corners[count * 4 + i] = new Corner(position, region.At(share), i < 2 ? packedBottom : packedTop, detail);
         }
         count++;
     }

@@ -78,7 +78,7 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
         element is { Graphic: Image { Film: null, KeepsAspect: false, Fill: >= 1 } image, IsGrey: false }
         && element.Alpha * image.Alpha >= 1 && element.Clip == WholeCanvas
         && element.ToCanvas is { M12: 0, M21: 0 } && Covers(element.Bounds.Transform(element.ToCanvas), WholeCanvas)
-        && device.Textures.IsOpaque(image.Texture);
+        && (image.Texture == null ? image.BottomColor is not { A: < 1 } : device.Textures.IsOpaque(image.Texture));
 
     static bool Covers(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.X + outer.Width >= inner.X + inner.Width

@@ -29,4 +29,10 @@ public sealed class Image : Graphic
     public float Fill { get; set; } = 1;
 
     public Axis FillAxis { get; set; }
+
+    /// <summary>
+    /// Without a texture, the colour at the bottom edge, which <see cref="Graphic.Color"/> at the top fades into. A
+    /// software renderer fills a fade far faster than it reads a picture of one.
+    /// </summary>
+    public Color? BottomColor { get; set; }
 }

@@ -118,25 +118,40 @@ public sealed class WindowTests
         Scenes.Add(new SceneObject("Canvas", new Canvas(), sheet, new SceneObject("Videos", solidVideo, glassVideo)));
         var desktop = new Desktop("WindowTest");
 
-        foreach (var (texture, alpha, width, hides) in new (Texture, float, float, bool)[]
+        // A plain blue rectangle hides as a solid picture does, and one that fades only if it is solid at both ends.
+        foreach (var (texture, bottom, alpha, width, hides, seesBlue) in new (Texture?, Color?, float, float, bool, bool)[]
         {
-            (solid, 1f, Canvas.Width, true), (solid, 0.5f, Canvas.Width, false),
-            (holed, 1f, Canvas.Width, false), (solid, 1f, Canvas.Width - 8, false),
-            (solidVideo.Texture, 1f, Canvas.Width, true), (glassVideo.Texture, 1f, Canvas.Width, false),
+            (solid, null, 1f, Canvas.Width, true, true), (solid, null, 0.5f, Canvas.Width, false, false),
+            (holed, null, 1f, Canvas.Width, false, true), (solid, null, 1f, Canvas.Width - 8, false, true),
+            (solidVideo.Texture, null, 1f, Canvas.Width, true, true), (glassVideo.Texture, null, 1f, Canvas.Width, false, true),
+            (null, null, 1f, Canvas.Width, true, true), (null, blue, 1f, Canvas.Width, true, true),
+            (null, blue.WithAlpha(0.5f), 1f, Canvas.Width, false, false),
         })
         {
-            (cover.Texture, cover.Alpha) = (texture, alpha);
+            (cover.Texture, cover.BottomColor) = (texture, bottom);
+            cover.Color = (texture == null ? blue : Color.White).WithAlpha(alpha);
             sheet.Sized(width, Canvas.Height);
+            ShowWhole();
+
+            var (triangles, squareAt) = (window.Stats.Triangles, desktop.PixelAt(580, 640));
+            Assert.Equal(hides, triangles == 2);
+            Assert.Equal(seesBlue, squareAt == blue);
+        }
+
+        // A fade runs from its bottom colour up to its top one.
+        (cover.Texture, cover.Color, cover.BottomColor) = (null, blue, Color.Black);
+        ShowWhole();
+        var blues = new[] { 1275, 640, 4 }.Select(y => desktop.PixelAt(360, y).B * 255).ToArray();
+        Assert.True(blues[0] < 8 && Math.Abs(blues[1] - 128) < 8 && blues[2] > 247, string.Join(", ", blues));
+
+        void ShowWhole()
+        {
             host.WaitUntil(() =>
             {
                 window.ShowFrame();
                 return !window.IsMissingPictures;
             });
             window.ShowFrame();
-
-            var (triangles, squareAt) = (window.Stats.Triangles, desktop.PixelAt(580, 640));
-            Assert.Equal(hides, triangles == 2);
-            Assert.Equal(hides || alpha == 1, squareAt == blue);
         }
 
         static VideoPlayer Video(Color background, Color? square = null) => new(64, 64)

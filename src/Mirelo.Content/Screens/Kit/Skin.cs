@@ -73,10 +73,6 @@ public sealed class Skin
     public Color BackdropTop { get; private init; }
     public Color BackdropBottom { get; private init; }
 
-    public Texture Backdrop => field ??= new SvgTexture(UiArt.Read("Skins/backdrop")
-        .Replace("$top", BackdropTop.ToHex())
-        .Replace("$bottom", BackdropBottom.ToHex()));
-
     [OnLoad(LoadPhase.Reset)]
     static void Reset() => Current = Old;
 }
