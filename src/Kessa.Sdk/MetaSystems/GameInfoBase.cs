@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Kessa.Sdk.MetaSystems;
 
 /// <summary>How the game tells the ready-made packages which level the player is on.</summary>
@@ -37,5 +39,5 @@ public abstract class GameInfoBase : IGameInfo
             TriggerCurrentLevelChanged();
     }
 
-    protected void TriggerCurrentLevelChanged() => CurrentLevelChanged?.Invoke(CurrentLevel);
+    protected void TriggerCurrentLevelChanged() => Guard.Raise(CurrentLevelChanged, CurrentLevel);
 }

@@ -52,6 +52,28 @@ public sealed class FullScreenAdTests
     }
 
     [Fact]
+    public void A_listener_that_throws_is_logged_and_the_listeners_after_it_still_hear_the_ad_close()
+    {
+        using var device = new AdsDevice().Ready();
+        var events = KessaTumbo.Ads!.Interstitial.Events;
+        var heard = 0;
+        events.AdHidden += Throwing;
+        events.AdHidden += Listening;
+
+        Bridge.ShowInterstitial("Level End");
+        device.Run(1);
+        device.Tap(HouseAdNames.CloseButton);
+        device.Run(1);
+
+        Assert.Equal(1, heard);
+        Assert.Contains("A listener broke", Assert.Single(device.ErrorLines));
+        Assert.True(Bridge.IsInterstitialAvailable());
+
+        static void Throwing(Kessa.Sdk.Ads.IAdInfo _) => throw new InvalidOperationException("A listener broke");
+        void Listening(Kessa.Sdk.Ads.IAdInfo _) => heard++;
+    }
+
+    [Fact]
     public void An_app_open_ad_is_driven_through_the_client_and_keeps_other_ads_off_the_screen()
     {
         using var device = new AdsDevice().Ready();

@@ -110,6 +110,6 @@ public sealed class RewardedVideoButton : Button
     void OnRewarded(string rewardName, int amount, string rewardedPlacement)
     {
         if (rewardedPlacement == placement.Value)
-            OnRewardedVideoAdRewardedCallback?.Invoke();
+            Guard.Raise(OnRewardedVideoAdRewardedCallback);
     }
 }

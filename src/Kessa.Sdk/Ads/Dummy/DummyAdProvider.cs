@@ -22,12 +22,12 @@ abstract class DummyAdProvider(string adName, Func<DummyAdsConfig, TimeSpan> loa
         }
         else if (!await LoadAdPromptContainer.Show(ad.AdUnitId, adName, loadDuration(config)))
         {
-            AdLoadFailed?.Invoke(ad);
+            Guard.Raise(AdLoadFailed, ad);
             return false;
         }
 
         onLoaded();
-        AdLoaded?.Invoke(ad);
+        Guard.Raise(AdLoaded, ad);
         return true;
     }
 }

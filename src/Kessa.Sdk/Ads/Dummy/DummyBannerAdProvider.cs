@@ -1,3 +1,4 @@
+using Engine;
 using Kessa.Sdk.Ui;
 
 namespace Kessa.Sdk.Ads.Dummy;
@@ -17,7 +18,7 @@ sealed class DummyBannerAdProvider() : DummyAdProvider("Banner", config => confi
         {
             DestroyAd(adUnitId);
             _instantiatedBannerAd = SdkUi.Show(DummyTemplates.BannerAd.Build()).Get<DummyBannerAd>();
-            _instantiatedBannerAd.BannerClicked += () => AdClicked?.Invoke(ad);
+            _instantiatedBannerAd.BannerClicked += () => Guard.Raise(AdClicked, ad);
             SetAdStyle(adUnitId, style);
             HideAd(adUnitId);
         });

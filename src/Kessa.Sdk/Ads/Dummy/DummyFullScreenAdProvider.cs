@@ -24,19 +24,19 @@ abstract class DummyFullScreenAdProvider(string adName, Func<DummyAdsConfig, Tim
         var ad = new AdInfo(adId, placementName);
         if (!_isAdLoaded)
         {
-            AdShowFailed?.Invoke(ad);
+            Guard.Raise(AdShowFailed, ad);
             return;
         }
 
         var page = SdkUi.Show(pageTemplate.Build()).Get<DummyFullScreenAd>();
         page.AdInfo = ad;
-        page.FailedToShow += () => AdShowFailed?.Invoke(ad);
+        page.FailedToShow += () => Guard.Raise(AdShowFailed, ad);
         page.Closed += () => OnClosed(ad, page);
         _isAdLoaded = false;
-        AdShown?.Invoke(ad);
+        Guard.Raise(AdShown, ad);
     }
 
-    protected virtual void OnClosed(IAdInfo ad, DummyFullScreenAd page) => AdHidden?.Invoke(ad);
+    protected virtual void OnClosed(IAdInfo ad, DummyFullScreenAd page) => Guard.Raise(AdHidden, ad);
 }
 
 /// <summary>Dummy interstitials.</summary>
@@ -54,6 +54,6 @@ sealed class DummyRewardedAdProvider()
     {
         base.OnClosed(ad, page);
         if (page is DummyRewardedAd { Reward: { } reward })
-            AdRewardEarned?.Invoke(ad, reward);
+            Guard.Raise(AdRewardEarned, ad, reward);
     }
 }

@@ -1,3 +1,4 @@
+using Engine;
 using Kessa.Sdk.Startup;
 
 namespace Kessa.Sdk.Ads;
@@ -40,7 +41,7 @@ sealed class AdAvailability(AdManagerContext context)
 
     void Tick()
     {
-        Ticking?.Invoke();
+        Guard.Raise(Ticking);
         IsAllowed = context.AdBlocker.CanShowAd();
         if (IsAvailable == _lastReported)
             return;

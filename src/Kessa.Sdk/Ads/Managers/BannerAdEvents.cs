@@ -19,9 +19,9 @@ sealed class BannerAdEvents(IBannerAdProviderEvents provider, AdAvailability ava
         provider.AdLoaded += ad => MainThread.Post(() =>
         {
             availability.LoadedAd = ad;
-            AdLoaded?.Invoke(ad);
+            Guard.Raise(AdLoaded, ad);
         });
-        provider.AdLoadFailed += ad => MainThread.Post(() => AdLoadFailed?.Invoke(ad));
+        provider.AdLoadFailed += ad => MainThread.Post(() => Guard.Raise(AdLoadFailed, ad));
         availability.StartTicking();
     }
 

@@ -45,16 +45,16 @@ sealed class FullScreenAdEvents(IFullScreenAdProviderEvents provider, AdAvailabi
     void OnShown(IAdInfo ad) => MainThread.Post(() =>
     {
         availability.LoadedAd = null;
-        AdShown?.Invoke(ad);
+        Guard.Raise(AdShown, ad);
     });
 
     void OnShowFailed(IAdInfo ad) => MainThread.Post(() =>
     {
         availability.LoadedAd = null;
-        AdShowFailed?.Invoke(ad);
+        Guard.Raise(AdShowFailed, ad);
     });
 
-    void OnHidden(IAdInfo ad) => MainThread.Post(() => AdHidden?.Invoke(ad));
+    void OnHidden(IAdInfo ad) => MainThread.Post(() => Guard.Raise(AdHidden, ad));
 
-    void OnRewardEarned(IAdInfo ad, IAdReward reward) => MainThread.Post(() => AdRewardEarned?.Invoke(ad, reward));
+    void OnRewardEarned(IAdInfo ad, IAdReward reward) => MainThread.Post(() => Guard.Raise(AdRewardEarned, ad, reward));
 }

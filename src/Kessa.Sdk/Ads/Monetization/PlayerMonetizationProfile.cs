@@ -33,7 +33,7 @@ public static class PlayerMonetizationProfile
             RevenueRecords = _ltvTracker.RevenueRecords,
             AbpImpressionRecords = _abpTracker.BidPriceRecords,
         });
-        AdRevenueTracked?.Invoke();
+        Guard.Raise(AdRevenueTracked);
     }
 
     /// <summary>The revenue of today and of so many days before it.</summary>

@@ -1,3 +1,4 @@
+using Engine;
 using KessaGames.KessaTumbo;
 
 namespace Kessa.Sdk.Ads;
@@ -23,7 +24,7 @@ abstract class NoOpAdProvider : IFullScreenAdSource
 
     protected Task<bool> FailLoad(string adUnitId, string? placementName)
     {
-        AdLoadFailed?.Invoke(new NoOpAdInfo(adUnitId, placementName));
+        Guard.Raise(AdLoadFailed, new NoOpAdInfo(adUnitId, placementName));
         return Task.FromResult(false);
     }
 

@@ -8,7 +8,7 @@ public sealed class DvrCollection<T> : IEnumerable<KeyValuePair<string, Observab
 {
     static readonly string[] LegacyPrefixes = ["I_", "S_", "B_", "F_"];
 
-    readonly Dictionary<string, Observable<T>> _dvrs = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, Observable<T>> _dvrs = new(StringComparer.InvariantCultureIgnoreCase);
 
     public int Count => _dvrs.Count;
 

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace KessaGames.Zarnik;
 
 /// <summary>A value that tells its subscribers when it changes.</summary>
@@ -21,7 +23,7 @@ public sealed class Observable<T>(T value)
         if (Equals(_value, newValue))
             return false;
         _value = newValue;
-        ValueChanged?.Invoke(newValue);
+        Guard.Raise(ValueChanged, newValue);
         return true;
     }
 

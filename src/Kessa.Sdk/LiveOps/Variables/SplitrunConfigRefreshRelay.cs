@@ -29,6 +29,6 @@ public sealed class SplitrunConfigRefreshRelay
     async Task RequestAfterDelay(CancellationToken cancellationToken)
     {
         await Clock.Delay(RefreshDelay, cancellationToken);
-        ConfigRefreshRequested?.Invoke();
+        Guard.Raise(ConfigRefreshRequested);
     }
 }

@@ -47,7 +47,7 @@ public sealed class DummyBannerAd : DummyElement
         _container = Element("banner-container");
         _background = Element("banner-background");
         _banner = Element("banner");
-        OnClick("banner", () => BannerClicked?.Invoke());
+        OnClick("banner", () => Guard.Raise(BannerClicked));
     }
 
     // A turned or resized screen moves the container and its cut-outs, and the banner follows.
