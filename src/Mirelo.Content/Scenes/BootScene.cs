@@ -19,6 +19,7 @@ static class BootScene
         Preload.Add(CardPreloader.Looks(CardMaterials.Sample()));
         return
         [
+            EventSystem.Build(),
             new SceneObject("Scene Loader", loader),
             LoadingScreen.Build(loader, font),
             new SceneObject("App Open Ads", new AppOpenAds { loadingScreen = loader }),

@@ -22,6 +22,18 @@ public sealed class StartupTests
         Assert.Equal([9, 3, 3, 3, 3], GameHost.Game.TornamentTabLevelToUnlockDict.Values);
     }
 
+    [Fact]
+    public void A_scene_switches_off_every_interface_input_but_its_own()
+    {
+        using var host = new HeadlessHost();
+        var kept = Scenes.Add(new SceneObject("Left Behind", new UiEventSystem()).KeepAcrossScenes());
+        var own = new UiEventSystem();
+        Scenes.Add(new SceneObject("Own", own, new EventSystemController { mainEventSystem = own }));
+        host.Step();
+
+        Assert.Equal((false, true), (kept.IsActive, own.Owner.IsActive));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

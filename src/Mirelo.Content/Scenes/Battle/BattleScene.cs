@@ -41,6 +41,7 @@ static class BattleScene
             .At((new Vector3(0, 0, -0.05f) - view * Vector3.Forward * CameraDistance) * TableScale);
         return
         [
+            EventSystem.Build(),
             new SceneObject("Input Manager", new InputManager()),
             new SceneObject("Light", new Lighting()),
             tripod,

@@ -13,6 +13,7 @@ static class RunnerScene
         return ConsoleScreen.AddTo(
         [
             .. Managers.Build(),
+            EventSystem.Build(),
             new SceneObject("Input Manager", new InputManager()),
             new SceneObject("Start-up Gate", gate, GatePanels.Build(gate)),
 
