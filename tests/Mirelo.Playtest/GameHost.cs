@@ -12,6 +12,8 @@ public sealed class GameHost(Setup setup) : HeadlessHost(folder => Prepare(folde
     {
     }
 
+    public Setup Setup => setup;
+
     public static GameManager Game => GameManager.instance;
     public static SaveData Save => SaveManager.instance.activeSave;
 

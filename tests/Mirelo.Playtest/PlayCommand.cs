@@ -30,7 +30,7 @@ static class PlayCommand
         }
 
         var player = new Player(host, temper, setup.Seed);
-        var played = 0;
+        var (played, expected) = (0, 0);
         try
         {
             for (; played < levels; played++)
@@ -38,6 +38,7 @@ static class PlayCommand
                 player.PlayLevels(1);
                 Console.WriteLine(Progress());
             }
+            expected = player.Watchdog.CountExpectedErrors();
         }
         catch (Exception failure) when (failure is PlaytestFailure or TimeoutException)
         {
@@ -45,9 +46,11 @@ static class PlayCommand
         }
 
         Console.WriteLine(string.Join(", ", player.Tally.Select(deed => $"{deed.Key} x{deed.Value}")));
-        var outcome = played == levels ? "Played" : "FAILED after";
-        Console.WriteLine($"{outcome} {played} of {levels} levels ({temper}, seed {setup.Seed}): {Progress()}");
-        return played == levels ? 0 : 1;
+        var isPlayed = played == levels && expected >= setup.ExpectedErrors.Count;
+        var outcome = isPlayed ? "Played" : "FAILED after";
+        var errors = expected switch { 0 => "", 1 => ", 1 expected error", _ => $", {expected} expected errors" };
+        Console.WriteLine($"{outcome} {played} of {levels} levels ({temper}, seed {setup.Seed}): {Progress()}{errors}");
+        return isPlayed ? 0 : 1;
     }
 
     static string Progress()

@@ -43,6 +43,7 @@ public sealed class Player(GameHost host, Temper temper = Temper.Careful, int se
     readonly Watchdog watchdog = new(host);
 
     public GameHost Host => host;
+    internal Watchdog Watchdog => watchdog;
     public Temper Temper => temper;
     public bool IsCareful => temper == Temper.Careful;
 

@@ -9,6 +9,12 @@ public sealed record Setup
     public SceneValues Scene { get; init; } = new();
     public KessaSettings Sdk { get; init; } = new();
 
+    /// <summary>
+    /// The starts of errors that are the very reaction under test, such as the SDK refusing a hostile remote value. Each
+    /// must be logged at least once, and none ends the run.
+    /// </summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
     /// <summary>Gives remote variables, each as "NAME=VALUE". A real number needs its point: 2.0.</summary>
     public Setup With(params IEnumerable<string> assignments)
     {

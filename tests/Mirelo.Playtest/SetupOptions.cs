@@ -10,12 +10,15 @@ sealed class SetupOptions
     readonly Option<string[]> variables = new("--set") { Description = "A remote variable, as NAME=VALUE." };
     readonly Option<string[]> sceneValues =
         new("--scene") { Description = "A scene value, such as BattleVersion=1 or Ads=false." };
+    readonly Option<string[]> expectedErrors =
+        new("--expect-error") { Description = "The start of an error that must be logged, and is no failure." };
 
     public SetupOptions(Command command)
     {
         command.Add(seed);
         command.Add(variables);
         command.Add(sceneValues);
+        command.Add(expectedErrors);
     }
 
     public Setup Read(ParseResult result)
@@ -29,6 +32,7 @@ sealed class SetupOptions
             property.SetValue(scene, Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture));
         }
 
-        return new Setup { Seed = result.GetValue(seed), Scene = scene }.With(result.GetValue(variables) ?? []);
+        var setup = new Setup { Seed = result.GetValue(seed), Scene = scene, ExpectedErrors = result.GetValue(expectedErrors) ?? [] };
+        return setup.With(result.GetValue(variables) ?? []);
     }
 }

@@ -41,9 +41,21 @@ sealed class Watchdog(GameHost host)
 
     public void CheckErrors()
     {
-        if (host.AllErrors().Find(error => error.Message != NextAdStillLoading) is { } first)
+        if (host.AllErrors().Find(error => error.Message != NextAdStillLoading && Expected(error) == null) is { } first)
             throw new PlaytestFailure($"{first}\nin {Describe()}");
     }
+
+    /// <summary>How many errors were expected and logged, once the run is over; fails if one expected never was.</summary>
+    public int CountExpectedErrors()
+    {
+        var errors = host.AllErrors();
+        if (host.Setup.ExpectedErrors.FirstOrDefault(start => !errors.Exists(error => Expected(error) == start)) is { } missing)
+            throw new PlaytestFailure($"No error starting \"{missing}\" was logged");
+        return errors.Count(error => Expected(error) != null);
+    }
+
+    string? Expected(LogEntry error) =>
+        host.Setup.ExpectedErrors.FirstOrDefault(start => error.Message.StartsWith(start, StringComparison.Ordinal));
 
     static void CheckLabels()
     {
