@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Mirelo.Game;
 
 /// <summary>Says which remote variable feeds which of the session's settings.</summary>
@@ -149,8 +151,26 @@ static class RemoteSettings
         game.player_speed = Within(game.player_speed, SlowestHand, FastestHand, UsualHand);
         game.hand_max_speed = Within(game.hand_max_speed, SlowestHand, FastestHand, UsualHand);
         game.touch_sensitivity = Within(game.touch_sensitivity, -MostSensitive, MostSensitive, UsualSensitivity);
+
+        // Both texts go into the save, and one character that XML cannot hold would make every save fail.
+        game.card_outcome_type = Savable(game.card_outcome_type, nameof(DVR.CARD_OUTCOME_TYPE), "mix");
+        game.tournament_fail_round = Savable(game.tournament_fail_round, nameof(DVR.TOURNAMENT_FAIL_ROUND), "semi-final");
     }
 
     static float Within(float value, float least, float most, float otherwise) =>
         float.IsNaN(value) ? otherwise : Math.Clamp(value, least, most);
+
+    static string Savable(string text, string variable, string otherwise)
+    {
+        try
+        {
+            XmlConvert.VerifyXmlChars(text);
+            return text;
+        }
+        catch (XmlException)
+        {
+            Log.Warning($"{variable} holds a character that cannot be saved, so \"{otherwise}\" stands in for it.");
+            return otherwise;
+        }
+    }
 }
