@@ -33,6 +33,7 @@ public sealed partial class GameManager
     public void SoundButton()
     {
         IsSoundOn = !isSoundOn;
+        // Saved at once, as the haptics are: a sound turned off stays off if the game is closed before another save.
         SaveManager.instance.Save();
     }
 
