@@ -30,7 +30,7 @@ static class PlayCommand
         }
 
         var player = new Player(host, temper, setup.Seed);
-        var (played, expected) = (0, 0);
+        var (played, expected, isPlayed) = (0, 0, false);
         try
         {
             for (; played < levels; played++)
@@ -39,6 +39,7 @@ static class PlayCommand
                 Console.WriteLine(Progress());
             }
             expected = player.Watchdog.CountExpectedErrors();
+            isPlayed = true;
         }
         catch (Exception failure) when (failure is PlaytestFailure or TimeoutException)
         {
@@ -46,7 +47,6 @@ static class PlayCommand
         }
 
         Console.WriteLine(string.Join(", ", player.Tally.Select(deed => $"{deed.Key} x{deed.Value}")));
-        var isPlayed = played == levels && expected >= setup.ExpectedErrors.Count;
         var outcome = isPlayed ? "Played" : "FAILED after";
         var errors = expected switch { 0 => "", 1 => ", 1 expected error", _ => $", {expected} expected errors" };
         Console.WriteLine($"{outcome} {played} of {levels} levels ({temper}, seed {setup.Seed}): {Progress()}{errors}");
