@@ -32,7 +32,12 @@ sealed class SetupOptions
             property.SetValue(scene, Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture));
         }
 
-        var setup = new Setup { Seed = result.GetValue(seed), Scene = scene, ExpectedErrors = result.GetValue(expectedErrors) ?? [] };
+        var setup = new Setup
+        {
+            Seed = result.GetValue(seed),
+            Scene = scene,
+            ExpectedErrors = result.GetValue(expectedErrors) ?? [],
+        };
         return setup.With(result.GetValue(variables) ?? []);
     }
 }
