@@ -105,6 +105,7 @@ public sealed class CollectionTests
 
         Assert.Equal((1, 0), (Posts(server, "Refused").Count(), Posts(server, "Large").Count()));
         Assert.DoesNotMatch("Refused|Large", string.Concat(StoredFiles.Select(File.ReadAllText)));
+        Assert.Contains(device.Complaints, line => line.Contains("Can't post event to server. Code: 400 Message:"));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ sealed class HttpEventDispatcher(Uri host)
             var response = await HttpRequestBuilder.Post(_address).SetJsonPayload(body).UseHttpClient("sdk.kessa_analytics")
                 .SetSingleRequestTimeout(AttemptTimeout).SetRetries(Retries).SetMetricsOptions(new HttpRequestMetricsOptions())
                 .Build().ExecuteAsync(cancellation);
-            Logger.LogTrace($"Event {sent.EventName} sent successfully. Code: {response.StatusCode}");
+            Logger.LogTrace($"Event {sent.EventName} sent successfully. Code: {(int)response.StatusCode}");
             _dispatched.Record(1, LabelsOf(sent));
             return EventDispatchResult.Success;
         }
@@ -72,11 +72,11 @@ sealed class HttpEventDispatcher(Uri host)
             case HttpRequestFailureCause.Timeout:
                 return EventDispatchResult.NetworkFailure("Client timeout");
             case HttpRequestFailureCause.NonSuccessStatusCode:
-                var message = $"Can't post event to server. Code: {failure.StatusCode} Message: {failure.Message}.";
+                var message = $"Can't post event to server. Code: {(int)failure.StatusCode} Message: {failure.Message}.";
                 var isServerFault = failure.StatusCode >= HttpStatusCode.InternalServerError;
                 return isServerFault ? EventDispatchResult.NetworkFailure(message) : EventDispatchResult.InvalidEvent(message);
             case HttpRequestFailureCause.UnsupportedResponsePayload:
-                Logger.LogError($"Unsupported response payload, but event sent properly with status code {failure.StatusCode}");
+                Logger.LogError($"Unsupported response payload, but event sent properly with status code {(int)failure.StatusCode}");
                 return EventDispatchResult.Success;
             default:
                 return EventDispatchResult.InvalidEvent($"Exception: {failure.GetType().Name} {failure.Message}");
