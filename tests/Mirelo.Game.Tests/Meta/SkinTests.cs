@@ -30,6 +30,21 @@ public sealed class SkinTests : MetaTest
     }
 
     [Theory]
+    [InlineData(true, 266)]
+    [InlineData(false, 146)]
+    public void The_choices_stand_just_above_the_banner_and_take_its_place_while_ads_are_off(bool areAdsOn, float middle)
+    {
+        Start(new SceneValues { Ads = areAdsOn }, save => save.playerSaveData.gems = 45);
+        if (areAdsOn)
+            Host.RunUntil(() => GameHost.CanPress("Banner Ad"));
+        Press("Skins", "Robot");
+
+        // On the canvas, the banner is 120 high, and the row of buttons, 140 high, keeps 76 above it.
+        Assert.Equal(middle, Canvas.FromScreen(GameHost.PointOf("Buy Skin")!.Value).Y, tolerance: 0.5);
+        Assert.Equal(areAdsOn, GameHost.CanPress("Banner Ad"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_last_hand_can_be_kept_for_gems_alone(bool isGemsOnly)

@@ -51,5 +51,8 @@ public sealed class BannerSafeAreaHelper : Component
 
     protected override void OnCreate() => _safeAreaTransform = Owner.FindChild("SafeArea")?.Rect;
 
+    // Shown again after the banner has come or gone, the area is right from its first frame.
+    protected override void OnEnable() => UpdateSafeArea();
+
     protected override void OnFrame() => UpdateSafeArea();
 }

@@ -30,7 +30,7 @@ static class BattleScreens
         battle.winningCurrencyPanel = Winnings(battle));
 
     static SceneObject Words(string key) =>
-        Pill(key, 860, 92, Text(key, 46, width: 780)).Docked(Anchor.Bottom, 0, Zones.Banner - 10).With(new Pulse(0.02f));
+        Pill(key, 860, 92, Text(key, 46, width: 780)).With(new Pulse(0.02f)).InFooter(lift: 30);
 
     static SceneObject HintHand(BattleController battle, Camera camera)
     {

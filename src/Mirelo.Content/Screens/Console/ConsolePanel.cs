@@ -49,6 +49,6 @@ sealed class ConsolePanel : Component
                 200, 92, Value(tab.Path.Replace('/', '\n'), 25).Sized(176, 66).At(0, 7)));
         panel = Owner.Add(Group("Console Panel", new Image { Color = Palette.Night.WithAlpha(0.97f) },
             Grid("Menus", columns: 5, new Vector2(200, 92), spacing: 8, tabs).Anchored(Anchor.Top, 0, -MenusHeight / 2 - 14),
-            Page(menus[menu]).At(0, -MenusHeight / 2)).Sized(1080, Height).Docked(Anchor.Bottom, 0, Zones.Banner));
+            Page(menus[menu]).At(0, -MenusHeight / 2)).Sized(1080, Height).InFooter(lift: 40));
     }
 }

@@ -1,3 +1,5 @@
+using KessaGames.KessaTumbo;
+
 namespace Mirelo.Content;
 
 /// <summary>The places on the home screen for menu buttons: down the left side, then down the right.</summary>
@@ -22,17 +24,20 @@ public static class Zones
     /// <summary>How far down the middles of the things in the top bar are.</summary>
     public const float TopLine = 92;
 
-    /// <summary>The strip at the bottom that belongs to the ad banner.</summary>
-    public const float Banner = 160;
+    /// <summary>How far a page's main buttons keep above the ad banner, or above the screen's edge while none shows.</summary>
+    public const float FooterLift = 76;
 
     const int SlotsPerSide = 3;
     const float SlotPitch = 230;
     const float FirstSlot = TopBar + 190;
     const float SlotInset = 116;
 
-    /// <summary>Everything between the top bar and the banner, within the margins: 1008 by 1590.</summary>
-    public static SceneObject SafeArea(params IEnumerable<ScenePart?> parts) =>
-        new SceneObject("Safe Area", parts).Stretched(Margin, Banner, Margin, TopBar);
+    /// <summary>
+    /// The screen above the ad banner, for what must keep clear of it. It follows the banner as it comes and goes, so
+    /// with ads off nothing waits above an empty strip. Its parent must cover the screen.
+    /// </summary>
+    public static SceneObject AboveBanner(params IEnumerable<ScenePart?> parts) =>
+        new("Above Banner", UiRect.Filling(), new BannerSafeAreaHelper(), new SceneObject("SafeArea", UiRect.Filling()).With(parts));
 
     extension(SceneObject target)
     {
@@ -48,9 +53,7 @@ public static class Zones
         /// <summary>Centred just under the top bar: a page's title, a notice.</summary>
         public SceneObject InHeader() => target.Docked(Anchor.Top, 0, -TopBar);
 
-        /// <summary>
-        /// Centred just above the banner: a page's main buttons, or the home screen's upgrades (up to 380 high).
-        /// </summary>
-        public SceneObject InFooter() => target.Docked(Anchor.Bottom, 0, Banner + Margin);
+        /// <summary>Centred just above the banner: a page's main buttons.</summary>
+        public SceneObject InFooter(float lift = FooterLift) => AboveBanner(target.Docked(Anchor.Bottom, 0, lift));
     }
 }

@@ -43,7 +43,7 @@ static class ChestRoom
             Row("Key Offer", spacing: 10,
                 room.loseItButton = TextButton("No thanks", room.CloseCofferManager, 400).Inactive(),
                 room.rvButton = VideoButton("3 More Keys", room.GetKeysButton, 560, 140).With(new Pulse()).Inactive())
-                .Docked(Anchor.Bottom, 0, Zones.Banner + 6),
+                .InFooter(lift: 46),
             room.prizeCardPanel = WonCard(room)).Inactive();
 
         var sideKeys = Keys(room.sideKeys).Anchored(Anchor.TopLeft, -220, -230)
