@@ -135,4 +135,38 @@ public sealed class GenerationTests : RunTest
         Assert.Equal(expected, gates.Where(gate => gate.gateType == GateType.Addition).Sum(gate => gate.gateValue), 0.01f);
         Assert.Equal(expected, gates.Where(gate => gate.gateType == GateType.Subtraction).Sum(gate => gate.gateValue), 0.01f);
     }
+
+    [Fact]
+    public void The_older_builder_stands_idle_and_fills_only_its_own_rows_when_asked()
+    {
+        var builder = LevelController.instance;
+        var owner = builder.Owner;
+        Assert.Empty(owner.FindAllInChildren<GateController>());
+        var before = (Game.totalPositiveGates, Game.totalNegativeGates);
+
+        for (var round = 0; round < 10; round++)
+        {
+            foreach (var built in owner.FindAllInChildren<GateController>().Select(gate => gate.Owner)
+                         .Concat(owner.FindAllInChildren<ObstacleController>().Select(obstacle => obstacle.Owner)))
+                built.Destroy();
+            owner.FindChild("End Of Level")?.Destroy();
+            Host.Step();
+            builder.LevelGeneration();
+
+            var areas = owner.Children.Where(child => child.Tag == CourseTags.SpawnArea).ToList();
+            Assert.Equal(areas.Select((_, i) => (i + 1) * builder.spawnAreasDistance), areas.Select(area => area.LocalPosition.Z));
+            var gates = owner.FindAllInChildren<GateController>();
+            var additions = gates.Where(gate => gate.gateType == GateType.Addition).Select(gate => gate.gateValue).ToList();
+            var subtractions = gates.Where(gate => gate.gateType == GateType.Subtraction).Select(gate => gate.gateValue).ToList();
+            Assert.Equal(8, gates.Count);
+            Assert.InRange(additions.Count, 6, 8);
+            Assert.Equal(builder.gateMaxValue, additions.Sum(), 0.01f);
+            Assert.Equal(subtractions.Count == 0 ? 0 : -builder.gateMaxValue, subtractions.Sum(), 0.01f);
+            Assert.All(subtractions, value => Assert.True(value < 0));
+            Assert.Equal(2, owner.FindAllInChildren<ObstacleController>().Count);
+            Assert.Equal((areas.Count + 1) * builder.spawnAreasDistance, owner.GetChild("End Of Level").LocalPosition.Z, 0.01f);
+        }
+
+        Assert.Equal(before, (Game.totalPositiveGates, Game.totalNegativeGates));
+    }
 }

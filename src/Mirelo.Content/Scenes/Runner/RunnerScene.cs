@@ -18,6 +18,7 @@ static class RunnerScene
             new SceneObject("Start-up Gate", gate, GatePanels.Build(gate)),
 
             .. RunRig.Build(card.Owner),
+            CourseTemplates.OlderBuilder(),
             CardScreen.Build(card),
             EndOfLevel.Equip(card),
 

@@ -57,6 +57,24 @@ public static class CourseTemplates
     static Template Winding(string rows, float swing, int bends) =>
         new(() => Course($"Course {rows}", CoursePaths.Winding(rows.Length, swing, bends), [.. rows.Select(Row)]));
 
+    /// <summary>
+    /// The rows that the older course builder lines up and fills: eight gate places and two obstacles. It stands in the
+    /// runner scene, and nothing asks it for a course.
+    /// </summary>
+    public static SceneObject OlderBuilder() => new("Level Controller",
+    [
+        new LevelController
+        {
+            spawnAreasDistance = RowSpacing,
+            gatePrefab = Gates.Value,
+            obstaclesPrefab = Obstacles.Barrier(-Lane),
+            eol = EndOfLevel.Template,
+            isGatesRandom = true,
+            gateMaxValue = 100,
+        },
+        .. "PQOPQO".Select(Row),
+    ]);
+
     static SceneObject Row(char kind) => new SceneObject("Spawn Area", kind switch
     {
         'P' => Pair(CourseTags.AmountGatePlace, first: -Lane),
