@@ -29,6 +29,7 @@ public sealed partial class CardController
             if (isEol)
                 MoveToDisplayPose();
             cardAnimator.SetBool(EolFlag, isEol);
+            // How far the card has swayed from facing the camera, which it does at no yaw.
             var yaw = Maths.DeltaAngle(0, card.LocalAngles.Y);
             Shimmer(blend: 0.05f * yaw, firstOffset: 0.075f * yaw, secondOffset: 0.075f * yaw, shine: 0.03f * Math.Abs(yaw));
         }

@@ -59,6 +59,8 @@ public sealed class AnalyticsHelper
             Preferences.SetInt(FIRST_TIME_GAME_LAUNCH_KEY, 1);
         }
 
+        // No stored pause means a first session. A pause in the same second as the resume is no new session: only an
+        // absence of over ten minutes is.
         var offlineMinutes = (CorePreferences.Now - CorePreferences.GetSeconds(LAST_APPLICATION_PAUSE_TIMESTAMP_KEY)) / 60f;
         if (offlineMinutes <= OFFLINE_MINUTES_TO_ASSUME_NEW_SESSION)
             return;
