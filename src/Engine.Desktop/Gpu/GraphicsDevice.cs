@@ -11,6 +11,8 @@ sealed class GraphicsDevice
 
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    uint emptyLayout;
+
     public GraphicsDevice(GL gl)
     {
         Gl = gl;
@@ -61,6 +63,16 @@ sealed class GraphicsDevice
     {
         if (IsSoftware)
             Gl.Flush();
+    }
+
+    /// <summary>Draws one triangle over the whole viewport, whose shader places its corners by number.</summary>
+    public void DrawCover()
+    {
+        if (emptyLayout == 0)
+            emptyLayout = Gl.GenVertexArray();
+        Gl.BindVertexArray(emptyLayout);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        CountDraw(1);
     }
 
     public void Set(EnableCap capability, bool isOn)

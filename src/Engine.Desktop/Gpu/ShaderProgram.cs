@@ -12,16 +12,21 @@ sealed unsafe class ShaderProgram
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+    public ShaderProgram(GL gl, string name, params IEnumerable<string> defines) : this(gl, (name, name), defines)
+    {
+    }
+
+    /// <summary>A program whose two halves have names of their own, for a vertex shader that several share.</summary>
+    public ShaderProgram(GL gl, (string Vertex, string Fragment) names, params IEnumerable<string> defines)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header, name + ".vert");
-        Attach(ShaderType.FragmentShader, header, name + ".frag");
+        Attach(ShaderType.VertexShader, header, names.Vertex + ".vert");
+        Attach(ShaderType.FragmentShader, header, names.Fragment + ".frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"Shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException($"Shader {names.Fragment} does not link: {gl.GetProgramInfoLog(handle)}");
     }
 
     public void Use() => gl.UseProgram(handle);

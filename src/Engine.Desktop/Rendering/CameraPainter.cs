@@ -6,6 +6,9 @@ namespace Engine.Desktop;
 /// <summary>Draws one camera's picture: solid things, then the sky behind them, then whatever is see-through.</summary>
 sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
 {
+    // A second: a camera that is only hidden behind a menu for a moment keeps its picture of still things.
+    const int IdleFrames = 60;
+
     readonly MeshPainter meshes = new(device);
     readonly SkyPainter sky = new(device);
     readonly IBatch[] batches = [new SpriteBatch(device, quads), new WorldTextBatch(device, quads)];
@@ -13,6 +16,10 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
 
     // A picture may show a texture that another camera has to film first, so several lists can be open at once.
     readonly Stack<DrawList> spareLists = [];
+
+    readonly Dictionary<Camera, StillScenery> stills = [];
+    readonly ShaderProgram layer = Layer(device);
+    StillPicture? sparePicture;
 
     /// <summary>
     /// With <paramref name="mayLeaveOut"/>, what shows a picture that a worker is still painting waits for a later frame
@@ -25,14 +32,32 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         PrepareTextures(list.Solid, mayLeaveOut);
         PrepareTextures(list.SeeThrough, mayLeaveOut);
 
-        target.Bind();
-        Clear(camera);
-        DrawInOrder(list.Solid, list.View);
+        var still = mayLeaveOut ? StillFor(camera, list) : null;
+        var plan = still?.Plan(camera, list, target.Width, target.Height, device.Frame) ?? StillPlan.DrawAll;
+        if (plan == StillPlan.Retake)
+        {
+            PictureFor(still!).Bind();
+            Clear(camera);
+            DrawInOrder(still!.Kept, list.View);
+            DrawSky(camera, list.View);
+        }
 
-        device.Gl.DepthMask(false);
-        device.Set(EnableCap.CullFace, false);
-        if (camera.Clear == ClearMode.Sky)
-            sky.Draw(list.View);
+        target.Bind();
+        if (plan != StillPlan.DrawAll)
+        {
+            // The sky in the picture lies only where nothing solid is, so the moving things can go over it.
+            still!.Picture!.LayWith(layer);
+            DrawInOrder(still.Moving, list.View);
+            device.Gl.DepthMask(false);
+            device.Set(EnableCap.CullFace, false);
+        }
+        else
+        {
+            Clear(camera);
+            DrawInOrder(list.Solid, list.View);
+            DrawSky(camera, list.View);
+        }
+        still?.Clear();
 
         device.Set(EnableCap.Blend, true);
         DrawInOrder(list.SeeThrough, list.View);
@@ -41,6 +66,23 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         list.Clear();
         spareLists.Push(list);
         return drewAny;
+    }
+
+    /// <summary>Lets go of the pictures of cameras that have not drawn for a while.</summary>
+    public void ForgetIdleCameras()
+    {
+        foreach (var (camera, still) in stills)
+        {
+            if (device.Frame - still.LastDrawn <= IdleFrames)
+                continue;
+            stills.Remove(camera);
+            // The next camera to need one most likely films the same screen.
+            if (still.Picture is { } picture)
+            {
+                sparePicture?.Dispose();
+                sparePicture = picture;
+            }
+        }
     }
 
     /// <summary>Whether a picture that the material shows is still being painted.</summary>
@@ -71,6 +113,54 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
             if (item.Material != null)
                 meshes.Prepare(item.Material);
         }
+    }
+
+    static ShaderProgram Layer(GraphicsDevice device)
+    {
+        var program = new ShaderProgram(device.Gl, ("cover", "still"));
+        program.Use();
+        program.Set("uDepth", 1);
+        return program;
+    }
+
+    // A graphics card draws still things again quicker than it lays a picture of them, and few are quicker to draw anyway.
+    StillScenery? StillFor(Camera camera, DrawList list)
+    {
+        if (stills.TryGetValue(camera, out var still))
+            return still;
+        if (!device.IsSoftware || !StillScenery.Suits(camera) || Triangles(list.Solid) < StillScenery.LeastTriangles)
+            return null;
+        return stills[camera] = new StillScenery();
+    }
+
+    StillPicture PictureFor(StillScenery still)
+    {
+        var (width, height) = still.Size;
+        if (still.Picture is { } held && held.Width == width && held.Height == height)
+            return held;
+
+        still.Picture?.Dispose();
+        if (sparePicture is { } kept && kept.Width == width && kept.Height == height)
+            (still.Picture, sparePicture) = (kept, null);
+        else
+            still.Picture = new StillPicture(device, width, height);
+        return still.Picture;
+    }
+
+    static int Triangles(List<DrawItem> items)
+    {
+        var triangles = 0;
+        foreach (var item in items)
+            triangles += item.Part.Count / 3;
+        return triangles;
+    }
+
+    void DrawSky(Camera camera, CameraView view)
+    {
+        device.Gl.DepthMask(false);
+        device.Set(EnableCap.CullFace, false);
+        if (camera.Clear == ClearMode.Sky)
+            sky.Draw(view);
     }
 
     void Clear(Camera camera)

@@ -7,9 +7,8 @@ namespace Engine.Desktop;
 /// </summary>
 sealed class EdgeSmoother(GraphicsDevice device)
 {
-    readonly ShaderProgram pixelForPixel = new(device.Gl, "edges");
-    readonly ShaderProgram stretching = new(device.Gl, "edges", "STRETCHED");
-    readonly uint emptyLayout = device.Gl.GenVertexArray();
+    readonly ShaderProgram pixelForPixel = new(device.Gl, ("cover", "edges"));
+    readonly ShaderProgram stretching = new(device.Gl, ("cover", "edges"), "STRETCHED");
 
     public void Copy(GpuTexture picture, uint framebuffer, Rect area)
     {
@@ -25,8 +24,6 @@ sealed class EdgeSmoother(GraphicsDevice device)
         shader.Use();
         shader.Set("uPixel", new Vector2(1f / picture.Width, 1f / picture.Height));
         picture.Bind(TextureUnit.Texture0);
-        gl.BindVertexArray(emptyLayout);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        device.CountDraw(1);
+        device.DrawCover();
     }
 }

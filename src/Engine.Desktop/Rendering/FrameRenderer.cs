@@ -50,6 +50,7 @@ sealed class FrameRenderer : IDisposable
     public void Film(uint framebuffer, Vector2 size, Rect viewport)
     {
         device.BeginFrame();
+        studio.ForgetIdleCameras();
         Interpolation.Apply();
         studio.HoldFilms();
         var elements = UiTree.Collect();

@@ -1,12 +1,9 @@
-using Silk.NET.OpenGL;
-
 namespace Engine.Desktop;
 
 /// <summary>Fills what nothing else has covered with the sky's gradient.</summary>
 sealed class SkyPainter(GraphicsDevice device)
 {
     readonly ShaderProgram program = new(device.Gl, "sky");
-    readonly uint emptyLayout = device.Gl.GenVertexArray();
 
     public void Draw(CameraView view)
     {
@@ -16,8 +13,6 @@ sealed class SkyPainter(GraphicsDevice device)
         program.Set("uRise", new Vector3(view.Right.Y * spread.X, view.Up.Y * spread.Y, view.Forward.Y));
         program.Set("uTop", sky.GetColor(MaterialProperty.SkyTop));
         program.Set("uHorizon", sky.GetColor(MaterialProperty.SkyBottom));
-        device.Gl.BindVertexArray(emptyLayout);
-        device.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        device.CountDraw(1);
+        device.DrawCover();
     }
 }

@@ -71,6 +71,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     /// <summary>Keeps the films of cameras and videos from now on until <see cref="DeliverFilms"/>.</summary>
     public void HoldFilms() => isHolding = true;
 
+    /// <summary>Lets go of the pictures of still things that cameras no longer use.</summary>
+    public void ForgetIdleCameras() => painter.ForgetIdleCameras();
+
     public void DeliverFilms()
     {
         isHolding = false;

@@ -10,21 +10,24 @@ public sealed class Material
 
     public string Name { get; set; } = "";
 
-    public Shading Shading { get; set; }
+    /// <summary>Goes up with every change to the look, so that a picture of it can tell when it is out of date.</summary>
+    public int Version { get; private set; }
 
-    public Blending Blending { get; set; }
+    public Shading Shading { get; set => (field, Version) = (value, Version + 1); }
 
-    public Color Color { get; set; } = Color.White;
+    public Blending Blending { get; set => (field, Version) = (value, Version + 1); }
 
-    public Texture? Texture { get; set; }
+    public Color Color { get; set => (field, Version) = (value, Version + 1); } = Color.White;
 
-    public Vector2 Tiling { get; set; } = Vector2.One;
+    public Texture? Texture { get; set => (field, Version) = (value, Version + 1); }
 
-    public Vector2 Offset { get; set; }
+    public Vector2 Tiling { get; set => (field, Version) = (value, Version + 1); } = Vector2.One;
 
-    public bool IsDoubleSided { get; set; }
+    public Vector2 Offset { get; set => (field, Version) = (value, Version + 1); }
 
-    public bool IsFogged { get; set; } = true;
+    public bool IsDoubleSided { get; set => (field, Version) = (value, Version + 1); }
+
+    public bool IsFogged { get; set => (field, Version) = (value, Version + 1); } = true;
 
     /// <summary>A lit material; it is see-through when the colour is.</summary>
     public static Material Lit(Color color, Texture? texture = null) => Create(Shading.Lit, color, texture);
@@ -52,12 +55,14 @@ public sealed class Material
     public Material SetFloat(string name, float value)
     {
         floats[name] = value;
+        Version++;
         return this;
     }
 
     public Material SetColor(string name, Color value)
     {
         colors[name] = value;
+        Version++;
         return this;
     }
 
@@ -67,6 +72,7 @@ public sealed class Material
             Texture = value;
         else
             textures[name] = value;
+        Version++;
         return this;
     }
 
@@ -76,6 +82,7 @@ public sealed class Material
             Offset = value;
         else
             offsets[name] = value;
+        Version++;
         return this;
     }
 

@@ -64,14 +64,24 @@ static class Benchmark
         using var set = new HeadlessHost();
         var ball = MeshBuilder.Make(model => model.Sphere(0.28f, Color.White, sides: 12));
         var paint = Material.Lit(Color.Hex(0x88AACC));
+        var balls = Enumerable.Range(0, Columns * Rows).Select(index => new SceneObject("Ball", new MeshRenderer(ball, paint))
+            .At((index / Rows - (Columns - 1) / 2f) * 0.8f, (index % Rows - Rows / 2) * 0.56f)).ToList();
         Scenes.Add(new SceneObject("Yardstick",
         [
             new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -12),
             // A grid that fills the window, each ball 168 triangles.
-            .. Enumerable.Range(0, Columns * Rows).Select(index => new SceneObject("Ball", new MeshRenderer(ball, paint))
-                .At((index / Rows - (Columns - 1) / 2f) * 0.8f, (index % Rows - Rows / 2) * 0.56f)),
+            .. balls,
         ]));
-        return Timing.MedianOf(300, window.ShowFrame);
+
+        // The balls turn, so that no frame can use a picture of them from the last: every one draws them all.
+        var turn = 0;
+        return Timing.MedianOf(300, () =>
+        {
+            turn++;
+            foreach (var each in balls)
+                each.Rotated(0, turn, 0);
+            window.ShowFrame();
+        });
     }
 
     static void Reload(GameHost host, GameWindow window)
