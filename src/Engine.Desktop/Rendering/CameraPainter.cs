@@ -68,12 +68,15 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         return drewAny;
     }
 
-    /// <summary>Lets go of the pictures of cameras that have not drawn for a while.</summary>
+    /// <summary>
+    /// Lets go of the pictures of cameras that are gone or have not drawn for a while. A gone camera's still things would
+    /// otherwise keep its whole scene alive, however seldom frames are drawn.
+    /// </summary>
     public void ForgetIdleCameras()
     {
         foreach (var (camera, still) in stills)
         {
-            if (device.Frame - still.LastDrawn <= IdleFrames)
+            if (device.Frame - still.LastDrawn <= IdleFrames && Camera.Live.Contains(camera))
                 continue;
             stills.Remove(camera);
             // The next camera to need one most likely films the same screen.
