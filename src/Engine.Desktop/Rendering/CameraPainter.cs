@@ -129,9 +129,12 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
     // A graphics card draws still things again quicker than it lays a picture of them, and few are quicker to draw anyway.
     StillScenery? StillFor(Camera camera, DrawList list)
     {
+        // Checked every frame, since a camera may come to keep what earlier ones drew.
+        if (!StillScenery.Suits(camera))
+            return null;
         if (stills.TryGetValue(camera, out var still))
             return still;
-        if (!device.IsSoftware || !StillScenery.Suits(camera) || Triangles(list.Solid) < StillScenery.LeastTriangles)
+        if (!device.IsSoftware || Triangles(list.Solid) < StillScenery.LeastTriangles)
             return null;
         return stills[camera] = new StillScenery();
     }
