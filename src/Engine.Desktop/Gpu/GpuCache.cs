@@ -21,7 +21,7 @@ sealed class GpuCache<TDescription, TResource>(long maxBytes = 8 << 20) where TD
     const int FramesBetweenSweeps = 120;
 
     readonly ConditionalWeakTable<TDescription, TResource> table = [];
-    readonly List<(WeakReference<TDescription> Description, TResource Resource)> entries = [];
+    readonly List<(WeakReference<TDescription> Description, TResource Resource, bool IsKept)> entries = [];
     long bytes;
 
     public bool TryGet(TDescription description, long frame, [NotNullWhen(true)] out TResource? resource)
@@ -33,11 +33,12 @@ sealed class GpuCache<TDescription, TResource>(long maxBytes = 8 << 20) where TD
         return true;
     }
 
-    public TResource Add(TDescription description, long frame, TResource resource)
+    /// <param name="isKept">Kept whatever the memory, for as long as its description lives.</param>
+    public TResource Add(TDescription description, long frame, TResource resource, bool isKept = false)
     {
         resource.LastUsedFrame = frame;
         table.Add(description, resource);
-        entries.Add((new WeakReference<TDescription>(description), resource));
+        entries.Add((new WeakReference<TDescription>(description), resource, isKept));
         bytes += resource.Bytes;
         return resource;
     }
@@ -51,8 +52,11 @@ sealed class GpuCache<TDescription, TResource>(long maxBytes = 8 << 20) where TD
 
         // What the last frame showed stays, or a screen that needs more than the cap would be remade every frame.
         entries.Sort(static (a, b) => b.Resource.LastUsedFrame.CompareTo(a.Resource.LastUsedFrame));
-        while (bytes > maxBytes && entries[^1].Resource.LastUsedFrame < frame - 1)
-            RemoveAt(entries.Count - 1);
+        for (var i = entries.Count - 1; i >= 0 && bytes > maxBytes && entries[i].Resource.LastUsedFrame < frame - 1; i--)
+        {
+            if (!entries[i].IsKept)
+                RemoveAt(i);
+        }
     }
 
     void RemoveOrphans()
@@ -66,7 +70,7 @@ sealed class GpuCache<TDescription, TResource>(long maxBytes = 8 << 20) where TD
 
     void RemoveAt(int index)
     {
-        var (reference, resource) = entries[index];
+        var (reference, resource, _) = entries[index];
         if (reference.TryGetTarget(out var description))
             table.Remove(description);
         entries.RemoveAt(index);

@@ -14,18 +14,26 @@ sealed unsafe class GpuTexture : GpuResource
     readonly GL gl;
     uint framebuffer;
 
-    /// <summary>Without pixels its content is undefined until drawn.</summary>
-    public GpuTexture(GL gl, int width, int height, bool repeats = false, ReadOnlySpan<byte> pixels = default)
+    /// <summary>A picture to be drawn into, its content undefined until then.</summary>
+    public GpuTexture(GL gl, int width, int height, bool repeats = false)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind(WorkUnit);
-        Upload(level: 0, pixels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, (void*)0);
+        Settle(repeats, hasMipmaps: false);
+    }
 
-        var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.ActiveTexture(TextureUnit.Texture0);
+    /// <summary>
+    /// Room for a picture and its smaller levels, made at once, each level to be filled in. A software renderer given
+    /// the levels one by one makes room for them again and copies, which costs it more than the pixels themselves.
+    /// </summary>
+    public GpuTexture(GL gl, int width, int height, bool repeats, int levels)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind(WorkUnit);
+        gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+        Settle(repeats, hasMipmaps: levels > 1);
     }
 
     public uint Handle { get; }
@@ -51,14 +59,6 @@ sealed unsafe class GpuTexture : GpuResource
     {
         Bind(WorkUnit);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        UseMipmaps();
-    }
-
-    /// <summary>The texture can be drawn again once it has every level, down to a single pixel.</summary>
-    public void AddMipmap(int level, ReadOnlySpan<byte> pixels)
-    {
-        Bind(WorkUnit);
-        Upload(level, pixels);
         UseMipmaps();
     }
 
@@ -93,15 +93,26 @@ sealed unsafe class GpuTexture : GpuResource
         gl.DeleteTexture(Handle);
     }
 
-    void Upload(int level, ReadOnlySpan<byte> pixels)
+    /// <summary>Fills in a level of the room that the levelled constructor made.</summary>
+    public void Fill(int level, ReadOnlySpan<byte> pixels)
     {
+        Bind(WorkUnit);
         var (width, height) = ((uint)Math.Max(1, Width >> level), (uint)Math.Max(1, Height >> level));
         fixed (byte* first = pixels)
-        {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        }
+            gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    void Settle(bool repeats, bool hasMipmaps)
+    {
+        var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        if (hasMipmaps)
+            UseMipmaps();
+        else
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     void UseMipmaps()

@@ -21,6 +21,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly ConditionalWeakTable<Texture, Task<List<SKBitmap>>> ordered = [];
     readonly Dictionary<SnapshotTexture, WaitingStill> waiting = [];
     readonly List<SnapshotTexture> unseen = [];
+    readonly HashSet<Texture> kept = [];
     long stillsFrame, leftOutFrame = -1;
     int stillsTaken;
 
@@ -49,6 +50,16 @@ sealed class TextureStore(GraphicsDevice device)
         if (texture is SnapshotTexture still)
             return Waiting(still).Groundwork is not { IsCompleted: false };
         return !IsPainted(texture) || ordered.GetOrAdd(texture, PaintOnWorker).IsCompleted;
+    }
+
+    /// <summary>
+    /// Orders a picture that is drawn now and then all game long, and keeps it once made. Let go, it would be painted
+    /// again where it is next needed, in the middle of a frame.
+    /// </summary>
+    public void Keep(Texture texture)
+    {
+        kept.Add(texture);
+        Order(texture);
     }
 
     /// <summary>
@@ -89,7 +100,7 @@ sealed class TextureStore(GraphicsDevice device)
         {
             if (texture is SnapshotTexture still)
                 return Take(still) ?? Prepare(NotYetTaken);
-            realised = cache.Add(texture, device.Frame, Create(texture));
+            realised = cache.Add(texture, device.Frame, Create(texture), kept.Contains(texture));
         }
         Studio.Refresh(texture, realised);
         return realised;
@@ -181,12 +192,12 @@ sealed class TextureStore(GraphicsDevice device)
             return new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
 
         var levels = Collect(texture);
-        var created = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats, levels[0].GetPixelSpan())
+        var created = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats, levels.Count)
         {
             IsOpaque = Rasterizer.IsOpaque(levels[0].GetPixelSpan()),
         };
-        for (var level = 1; level < levels.Count; level++)
-            created.AddMipmap(level, levels[level].GetPixelSpan());
+        foreach (var (level, pixels) in levels.Index())
+            created.Fill(level, pixels.GetPixelSpan());
         levels.ForEach(level => level.Dispose());
         return created;
     }

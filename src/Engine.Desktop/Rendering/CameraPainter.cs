@@ -32,7 +32,7 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
         PrepareTextures(list.Solid, mayLeaveOut);
         PrepareTextures(list.SeeThrough, mayLeaveOut);
 
-        var still = mayLeaveOut ? StillFor(camera, list) : null;
+        var still = mayLeaveOut ? StillFor(camera, list, target) : null;
         var plan = still?.Plan(camera, list, target.Width, target.Height, device.Frame) ?? StillPlan.DrawAll;
         if (plan == StillPlan.Retake)
         {
@@ -127,7 +127,7 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
     }
 
     // A graphics card draws still things again quicker than it lays a picture of them, and few are quicker to draw anyway.
-    StillScenery? StillFor(Camera camera, DrawList list)
+    StillScenery? StillFor(Camera camera, DrawList list, SampleBuffer target)
     {
         // Checked every frame, since a camera may come to keep what earlier ones drew.
         if (!StillScenery.Suits(camera))
@@ -136,7 +136,23 @@ sealed class CameraPainter(GraphicsDevice device, QuadPainter quads)
             return still;
         if (!device.IsSoftware || Triangles(list.Solid) < StillScenery.LeastTriangles)
             return null;
+        sparePicture ??= Readied(new StillPicture(device, target.Width, target.Height), target);
         return stills[camera] = new StillScenery();
+    }
+
+    /// <summary>
+    /// Touches a new picture's memory and readies the program that lays it, on a frame that draws everything anyway: the
+    /// first picture taken would otherwise cost as much as several frames.
+    /// </summary>
+    StillPicture Readied(StillPicture picture, SampleBuffer target)
+    {
+        picture.Bind();
+        device.Gl.DepthMask(true);
+        device.Gl.ClearColor(0, 0, 0, 0);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        target.Bind();
+        picture.LayWith(layer);
+        return picture;
     }
 
     StillPicture PictureFor(StillScenery still)

@@ -19,8 +19,8 @@ sealed class FrameRenderer : IDisposable
         quads = new QuadPainter(device);
         studio = device.Textures.Studio = new Studio(device, quads);
         ui = new UiRenderer(device, quads);
-        device.Textures.Order(BuiltInPictures.Sprites);
-        device.Textures.Order(BuiltInPictures.Noise);
+        device.Textures.Keep(BuiltInPictures.Sprites);
+        device.Textures.Keep(BuiltInPictures.Noise);
     }
 
     public FrameStats Stats => device.Stats;

@@ -8,7 +8,8 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     const int RehearsalSize = 8;
 
     // A software renderer takes a tenth of a second to build a program for a new look, and next to nothing once it has
-    // one, so a frame readies as many looks as this allows, and at least one.
+    // one, so a frame readies as many looks as fit until it has taken this long, and at least one. A frame whose own
+    // work has already taken half of it leaves them all to the next.
     const double RehearsalMilliseconds = 8;
 
     static readonly Lighting Daylight = new();
@@ -189,7 +190,9 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     public void RehearseWaiting()
     {
         Preload.Drawn();
-        var start = Stopwatch.GetTimestamp();
+        var start = Math.Min(Runtime.StepStarted, Stopwatch.GetTimestamp());
+        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > RehearsalMilliseconds / 2)
+            return;
         while (Preload.Waiting.TryPeek(out var material) && painter.IsReady(material))
         {
             Rehearse(Preload.Waiting.Dequeue());

@@ -7,6 +7,9 @@ public static class Runtime
 {
     internal static int LaunchCount { get; private set; }
 
+    /// <summary>When the latest step began, in <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
+    public static long StepStarted { get; private set; }
+
     public static void Launch(LaunchOptions options)
     {
         if (Application.IsPlaying)
@@ -34,6 +37,7 @@ public static class Runtime
     /// <summary>Runs one frame that stands for this many real seconds.</summary>
     public static void Step(float seconds)
     {
+        StepStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         MainThread.Claim();
         var drivenTime = Clock.Provider as DrivenTime;
         drivenTime?.Advance(TimeSpan.FromSeconds(seconds));
