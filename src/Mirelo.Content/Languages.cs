@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Kessa.Sdk.Local;
 
 namespace Mirelo.Content;
@@ -6,6 +7,10 @@ namespace Mirelo.Content;
 /// <summary>The thirteen language files, in the order of their ids, and the fonts of their scripts.</summary>
 public static class Languages
 {
+    // A page of glyphs: enough for every letter of an alphabet, and for the most used characters of Chinese or Japanese.
+    const int LettersAhead = 300;
+    const string Figures = "0123456789$%+-.,:!?/";
+
     static readonly string[] Codes = ["en", "de", "es", "fr", "hi", "it", "ja", "ko", "pl", "pt", "ru", "zh-CN", "zh-TW"];
 
     public static IEnumerable<string> Files => Codes.Select(File);
@@ -36,6 +41,16 @@ public static class Languages
         tiwaneseFont = FontOf(12),
         tiwaneseFont3D = FontOf(12),
     };
+
+    /// <summary>
+    /// The language's most used letters, with the figures and signs of counts and prices, apart so that none joins
+    /// another.
+    /// </summary>
+    internal static string CommonLetters(Language language) => string.Join(' ',
+        language.textKeyValueList.SelectMany(text => text.value.EnumerateRunes()).Concat(Figures.EnumerateRunes())
+            .Where(letter => !Rune.IsWhiteSpace(letter))
+            .CountBy(letter => letter).OrderByDescending(count => count.Value).Take(LettersAhead)
+            .Select(count => count.Key.ToString()));
 
     static string CodeOf(int id) => Codes[Math.Clamp(id, 0, Codes.Length - 1)];
 

@@ -15,6 +15,9 @@ sealed class TextureStore(GraphicsDevice device)
     // A still not asked for in about a second has gone out of sight; what it waited with is let go.
     const int WaitingLifeFrames = 60;
 
+    // A frame whose step took this long takes no new still: it would stutter twice as much.
+    static readonly TimeSpan BusyStep = TimeSpan.FromMilliseconds(4);
+
     static readonly PixelTexture NotYetTaken = new(1, 1, _ => Color.Clear);
 
     readonly GpuCache<Texture, GpuTexture> cache = new(MaxBytes);
@@ -22,7 +25,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly Dictionary<SnapshotTexture, WaitingStill> waiting = [];
     readonly List<SnapshotTexture> unseen = [];
     readonly HashSet<Texture> kept = [];
-    long stillsFrame, leftOutFrame = -1;
+    long stillsFrame, leftOutFrame = -1, busyStep;
     int stillsTaken;
 
     /// <summary>Whether the last frame showed a still as blank because it had already taken its share of new ones.</summary>
@@ -181,7 +184,12 @@ sealed class TextureStore(GraphicsDevice device)
     bool MayTakeStill()
     {
         if (stillsFrame != device.Frame)
+        {
             (stillsFrame, stillsTaken, IsMissingStills) = (device.Frame, 0, false);
+            // Only the first frame drawn after a busy step: without steps, frames go on taking them.
+            if (Runtime.StepTime > BusyStep && Runtime.StepStarted != busyStep)
+                (busyStep, stillsTaken) = (Runtime.StepStarted, NewStillsPerFrame);
+        }
         IsMissingStills |= stillsTaken >= NewStillsPerFrame;
         return stillsTaken++ < NewStillsPerFrame;
     }

@@ -21,6 +21,15 @@ sealed class FrameRenderer : IDisposable
         ui = new UiRenderer(device, quads);
         device.Textures.Keep(BuiltInPictures.Sprites);
         device.Textures.Keep(BuiltInPictures.Noise);
+
+        // A driver readies its way of making smaller levels at first use, for each kind of size, which would hold up
+        // the first stills.
+        foreach (var (width, height) in new[] { (8, 8), (10, 14) })
+        {
+            using var sample = new GpuTexture(gl, width, height);
+            sample.Clear();
+            sample.BuildMipmaps();
+        }
     }
 
     public FrameStats Stats => device.Stats;

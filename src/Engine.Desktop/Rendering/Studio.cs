@@ -22,6 +22,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
     readonly EdgeSmoother edges = new(device);
     readonly Stack<List<Renderer>> spareLists = [];
     readonly List<(SampleBuffer Picture, Destination Target)> held = [];
+    readonly List<GpuTexture> unmipped = [];
     (SampleBuffer? Picture, Destination Target) screen;
 
     // The screen's latest picture, to be shown again when asked while no camera films the screen.
@@ -81,6 +82,12 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         foreach (var (picture, target) in held)
             Deliver(picture, target);
         held.Clear();
+
+        // Stills taken since the last delivery are filled in by now, so making their smaller levels waits for nothing.
+        // Until then, they are drawn without.
+        foreach (var still in unmipped)
+            still.BuildMipmaps();
+        unmipped.Clear();
     }
 
     /// <summary>Draws the screen's cameras, and keeps their picture until <see cref="DeliverScreen"/>.</summary>
@@ -177,7 +184,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         try
         {
             FilmSet(set, new(target), Multisamples, isStill: true);
-            target.BuildMipmaps();
+            unmipped.Add(target);
             target.IsBlank = false;
         }
         catch (Exception exception)

@@ -20,6 +20,8 @@ sealed class GlyphAtlas
 
     readonly GL gl;
     readonly Dictionary<(Typeface, ushort), AtlasGlyph> glyphs = [];
+    readonly Dictionary<(Typeface, ushort), (SKRectI Area, Task<byte[]> Pixels)> ordered = [];
+    readonly List<(Typeface, ushort)> finished = [];
     readonly DistanceField distances = new();
     int shelfX;
     int shelfY;
@@ -44,9 +46,43 @@ sealed class GlyphAtlas
 
     public AtlasGlyph Get(Typeface typeface, ushort id)
     {
-        if (!glyphs.TryGetValue((typeface, id), out var glyph))
-            glyphs[(typeface, id)] = glyph = Add(typeface, id);
-        return glyph;
+        var key = (typeface, id);
+        if (glyphs.TryGetValue(key, out var glyph))
+            return glyph;
+
+        // An ordered glyph is waited for: it is done sooner than drawn again.
+        if (ordered.Remove(key, out var order))
+            return glyphs[key] = Place(order.Area, order.Pixels.GetAwaiter().GetResult());
+        return glyphs[key] =
+            Outline(typeface, id) is var (outline, area) ? Place(area, Rasterise(outline, area, typeface, distances)) : default;
+    }
+
+    /// <summary>Sets a worker to a glyph that text will soon need.</summary>
+    public void Order(Typeface typeface, ushort id)
+    {
+        var key = (typeface, id);
+        if (glyphs.ContainsKey(key) || ordered.ContainsKey(key))
+            return;
+        if (Outline(typeface, id) is not var (outline, area))
+        {
+            glyphs[key] = default;
+            return;
+        }
+        // Each worker measures with a field of its own.
+        ordered[key] = (area, Task.Run(() => Rasterise(outline, area, typeface, new DistanceField())));
+    }
+
+    /// <summary>Puts the glyphs that workers have drawn into the atlas. Call between frames.</summary>
+    public void PlaceFinished()
+    {
+        foreach (var (key, order) in ordered)
+        {
+            if (order.Pixels.IsCompleted)
+                finished.Add(key);
+        }
+        foreach (var key in finished)
+            Get(key.Item1, key.Item2);
+        finished.Clear();
     }
 
     /// <summary>Call between frames, when no queued quad points into the atlas.</summary>
@@ -60,19 +96,26 @@ sealed class GlyphAtlas
         Generation++;
     }
 
-    AtlasGlyph Add(Typeface typeface, ushort id)
+    /// <summary>A glyph's outline at the atlas's size and the pixels that its field takes, or null if it draws nothing.</summary>
+    static (SKPath Outline, SKRectI Area)? Outline(Typeface typeface, ushort id)
     {
-        using var outline = typeface.Outline(id, PixelsPerEm);
+        var outline = typeface.Outline(id, PixelsPerEm);
         if (outline == null || outline.IsEmpty)
-            return default;
+        {
+            outline?.Dispose();
+            return null;
+        }
+        return (outline, SKRectI.Ceiling(SKRect.Inflate(outline.TightBounds, Reach + 1, Reach + 1), outwards: true));
+    }
 
-        var area = SKRectI.Ceiling(SKRect.Inflate(outline.TightBounds, Reach + 1, Reach + 1), outwards: true);
+    AtlasGlyph Place(SKRectI area, byte[] pixels)
+    {
         if (shelfX + area.Width > Size)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
         if (shelfY + area.Height > Size)
             return default;
 
-        Upload(Rasterise(outline, area, typeface.ExtraStroke * PixelsPerEm), area.Width, area.Height);
+        Upload(pixels, area.Width, area.Height);
 
         // Half a pixel in, so that filtering never reads a neighbour.
         var inset = new Vector2(0.5f);
@@ -85,8 +128,11 @@ sealed class GlyphAtlas
         return new AtlasGlyph(bounds, region);
     }
 
-    byte[] Rasterise(SKPath outline, SKRectI area, float extraStroke)
+    /// <summary>Draws the field of a glyph, and lets go of its outline.</summary>
+    static byte[] Rasterise(SKPath outline, SKRectI area, Typeface typeface, DistanceField distances)
     {
+        using var _ = outline;
+        var extraStroke = typeface.ExtraStroke * PixelsPerEm;
         var (width, height) = (area.Width * Oversampling, area.Height * Oversampling);
         using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);

@@ -41,6 +41,14 @@ sealed class Typesetter(FontLibrary fonts, GlyphAtlas atlas)
         return block;
     }
 
+    /// <summary>Sets workers to the glyphs of a text that will soon be shown.</summary>
+    public void Order(Font font, string text)
+    {
+        shaper.Shape(text, font);
+        foreach (var glyph in shaper.Glyphs)
+            atlas.Order(glyph.Typeface, glyph.Id);
+    }
+
     static float LimitOf(float side) => side > 0 ? side : float.PositiveInfinity;
 
     float Fit(IText label, Vector2 room)

@@ -45,6 +45,9 @@ sealed class UiRenderer(GraphicsDevice device, QuadPainter painter)
     public void Draw(ReadOnlySpan<UiElement> elements, Rect viewport, int cover = -1)
     {
         painter.Atlas.StartOverIfFull();
+        while (Preload.Texts.TryDequeue(out var text))
+            painter.Typesetter.Order(text.Font, text.Text);
+        painter.Atlas.PlaceFinished();
         device.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         device.Set(EnableCap.DepthTest, false);
         device.Set(EnableCap.CullFace, false);

@@ -13,6 +13,8 @@ public static class Preload
 
     internal static Queue<Material> Waiting { get; } = [];
 
+    internal static Queue<(Font Font, string Text)> Texts { get; } = [];
+
     /// <summary>Whether a renderer is drawing and has materials still to ready.</summary>
     public static bool IsReadying => Waiting.Count > 0 && drawnFrame >= Clock.Frame - 1;
 
@@ -25,6 +27,16 @@ public static class Preload
         }
     }
 
+    /// <summary>
+    /// Text that will be shown soon, such as every letter of the language: workers draw its glyphs, which would
+    /// otherwise be drawn in the frame that first shows them.
+    /// </summary>
+    public static void Text(Font font, string text)
+    {
+        if (Texts.Count < MaxWaiting)
+            Texts.Enqueue((font, text));
+    }
+
     /// <summary>The renderer calls it in every frame it draws.</summary>
     internal static void Drawn() => drawnFrame = Clock.Frame;
 
@@ -32,6 +44,7 @@ public static class Preload
     static void Reset()
     {
         Waiting.Clear();
+        Texts.Clear();
         drawnFrame = -1;
     }
 }

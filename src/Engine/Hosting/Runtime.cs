@@ -10,6 +10,9 @@ public static class Runtime
     /// <summary>When the latest step began, in <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
     public static long StepStarted { get; private set; }
 
+    /// <summary>How long the latest step took, once it has ended.</summary>
+    public static TimeSpan StepTime { get; private set; }
+
     public static void Launch(LaunchOptions options)
     {
         if (Application.IsPlaying)
@@ -66,6 +69,7 @@ public static class Runtime
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.Run();
         Preferences.SaveIfDue();
+        StepTime = System.Diagnostics.Stopwatch.GetElapsedTime(StepStarted);
     }
 
     public static void Quit()

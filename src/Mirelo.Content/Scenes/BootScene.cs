@@ -17,6 +17,7 @@ static class BootScene
         // Behind the loading screen: a software renderer builds a program at each look's first sight, which would make
         // home stutter.
         Preload.Add(CardPreloader.Looks(CardMaterials.Sample()));
+        Preload.Text(font, Languages.CommonLetters(texts));
         return
         [
             EventSystem.Build(),

@@ -403,6 +403,28 @@ public sealed class WindowTests
         Assert.True(waitedForFoil);
     }
 
+    [WindowFact]
+    public void LettersDrawnAheadOnWorkersLookAsThoseDrawnWhenFirstShown()
+    {
+        Assert.Equal(AcrossTheLetters(drawnAhead: false), AcrossTheLetters(drawnAhead: true));
+
+        static Color[] AcrossTheLetters(bool drawnAhead)
+        {
+            using var window = new GameWindow("WindowTest");
+            using var host = new HeadlessHost();
+            host.Stepped += window.ShowFrame;
+            if (drawnAhead)
+            {
+                Preload.Text(Font.Display, "W g");
+                host.Step(30);
+            }
+            Scenes.Add(new SceneObject("Canvas", new Canvas(), new SceneObject("Letters", new Label("Wg", 300)).Sized(600, 400)));
+            host.Step(2);
+            var desktop = new Desktop("WindowTest");
+            return [.. Enumerable.Range(0, 40).Select(step => desktop.PixelAt(180 + step * 9, 640))];
+        }
+    }
+
     /// <summary>A square in the material, on the right of a white screen, where the window shows it at x 580, y 640.</summary>
     static void ShowOnTheRight(Material material) => Scenes.Add(new SceneObject("Set",
         new SceneObject("Camera", new Camera { Clear = ClearMode.Color, Background = Color.White }).At(0, 0, -5),
