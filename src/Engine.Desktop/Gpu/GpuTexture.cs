@@ -87,10 +87,13 @@ sealed unsafe class GpuTexture : GpuResource
             0, 0, Width, Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.ColorBufferBit, filter);
     }
 
+    public bool IsDisposed { get; private set; }
+
     public override void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Handle);
+        IsDisposed = true;
     }
 
     /// <summary>Fills in a level of the room that the levelled constructor made.</summary>

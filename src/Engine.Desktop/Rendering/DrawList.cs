@@ -102,7 +102,8 @@ sealed class DrawList
         var shown = meshRenderer.MeshAt(depth)!;
         for (var slot = 0; slot < materials.Length; slot++)
         {
-            if (materials[slot] is not { } material)
+            // A see-through colour with no alpha adds nothing, whatever its pictures: it waits to be faded in.
+            if (materials[slot] is not { } material || material is { Blending: not Blending.Opaque, Color.A: <= 0 })
                 continue;
             var list = material.Blending == Blending.Opaque && slot < shown.Parts.Length ? Solid : SeeThrough;
             list.Add(new DrawItem(renderer, material, shown, slot, depth, list.Count));

@@ -84,9 +84,12 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         held.Clear();
 
         // Stills taken since the last delivery are filled in by now, so making their smaller levels waits for nothing.
-        // Until then, they are drawn without.
+        // Until then, they are drawn without. One let go of in the meantime needs none.
         foreach (var still in unmipped)
-            still.BuildMipmaps();
+        {
+            if (!still.IsDisposed)
+                still.BuildMipmaps();
+        }
         unmipped.Clear();
     }
 

@@ -404,6 +404,29 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void ASeeThroughColourWithNoAlphaIsNotDrawnUntilItFadesIn()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        var veil = new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Color = Color.Black.WithAlpha(0) };
+        ShowOnTheRight(veil);
+        var desktop = new Desktop("WindowTest");
+
+        var seen = new List<(int Draws, Color Pixel)>();
+        foreach (var alpha in new[] { 0f, 1f })
+        {
+            veil.Color = Color.Black.WithAlpha(alpha);
+            // The window shows each frame as the next one is drawn.
+            window.FinishFrame();
+            window.FinishFrame();
+            seen.Add((window.Stats.Draws, desktop.PixelAt(580, 640)));
+        }
+
+        Assert.Equal(seen[0].Draws + 1, seen[1].Draws);
+        Assert.Equal([Color.White, Color.Black], seen.Select(each => each.Pixel));
+    }
+
+    [WindowFact]
     public void LettersDrawnAheadOnWorkersLookAsThoseDrawnWhenFirstShown()
     {
         Assert.Equal(AcrossTheLetters(drawnAhead: false), AcrossTheLetters(drawnAhead: true));
