@@ -47,7 +47,7 @@ public sealed class Mesh
 
     static Vertex Corner(float u, float v) => new(new(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, new(u, v), Color.White);
 
-    static Bounds Measure(Vertex[] vertices)
+    internal static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.Length == 0)
             return default;

@@ -29,6 +29,24 @@ public class MeshBuilderTests
         Assert.InRange(VolumeOf(mesh) / Solids[name].Volume, 0.97f, 1.01f);
     }
 
+    [Fact]
+    public void A_solid_is_measured_as_it_stands_now_and_without_what_came_before_it()
+    {
+        Bounds turned = default;
+        var mesh = MeshBuilder.Make(model =>
+        {
+            model.Box(Vector3.One, Paint).At(5, 5, 5);
+            var box = model.Box(new(1, 2, 4), Paint).Turned(0, 90, 0);
+            turned = box.Bounds;
+            box.At(-turned.Min.X, 0, 0);
+        });
+
+        AssertNear(new Vector3(4, 2, 1), turned.Size);
+        AssertNear(new Vector3(0, -1, -0.5f), mesh.Bounds.Min);
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
+
     // Far away, the same solid with sharp edges: as big, as closed, and cheaper.
     [Theory]
     [InlineData("bevelled box", 6f)]

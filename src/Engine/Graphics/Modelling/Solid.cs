@@ -17,6 +17,9 @@ public readonly struct Solid
 
     Span<MeshBuilder.Triangle> Triangles => CollectionsMarshal.AsSpan(builder.Triangles)[start.Triangle..end.Triangle];
 
+    /// <summary>The box around the solid as it stands now, so that it can be placed by its size.</summary>
+    public Bounds Bounds => Mesh.Measure(Vertices);
+
     public Solid At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
 
     public Solid At(float x, float y, float z) => At(new Vector3(x, y, z));

@@ -89,13 +89,13 @@ public sealed class CardPortrait
             .At(CardModel.BadgePosition with { Z = TextDepth });
 
     /// <summary>The statue, turned a little and scaled to stand on a floor within a room of the given size.</summary>
-    internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor)
+    internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor) => MeshBuilder.Make(model =>
     {
-        var turned = MeshBuilder.Make(model => model.Add(character.ModelledAt(rarity, Fineness.Picture).Statue).Turned(0, 14, 0).Turned(-7, 0, 0));
-        var bounds = turned.Bounds;
+        var statue = model.Add(character.ModelledAt(rarity, Fineness.Picture).Statue).Turned(0, 14, 0).Turned(-7, 0, 0);
+        var bounds = statue.Bounds;
         var scale = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Size.Y);
-        return MeshBuilder.Make(model => model.Add(turned).At(-bounds.Center.X, -bounds.Min.Y, 0).Scaled(scale).At(0, floor, 0));
-    }
+        statue.At(-bounds.Center.X, -bounds.Min.Y, 0).Scaled(scale).At(0, floor, 0);
+    });
 
     /// <summary>A swollen copy turned inside out shows only round the edges, as an ink line.</summary>
     internal static SceneObject Inked(Mesh mesh) => Inked(Inking(mesh));
