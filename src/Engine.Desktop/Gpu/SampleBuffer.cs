@@ -29,6 +29,9 @@ sealed class SampleBuffer : IDisposable
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Whether a camera that drew here wants the picture smoothed as it is copied out.</summary>
+    public bool SmoothsEdges { get; set; } = true;
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

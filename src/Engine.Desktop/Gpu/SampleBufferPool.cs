@@ -16,6 +16,7 @@ sealed class SampleBufferPool(GraphicsDevice device)
                 continue;
 
             idle.Remove(buffer);
+            buffer.SmoothsEdges = true;
             return buffer;
         }
         return new SampleBuffer(device.Gl, width, height, isMultisampled);

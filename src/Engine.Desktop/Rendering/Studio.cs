@@ -144,12 +144,15 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
             return null;
 
         var buffer = buffers.Rent(target.Width, target.Height, Multisamples);
-        var isEmpty = true;
+        var (isEmpty, smoothsEdges) = (true, false);
         for (var i = first; i < cameras.Count; i++)
         {
-            if (cameras[i].Target == aim)
-                isEmpty &= !painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer, mayLeaveOut: true);
+            if (cameras[i].Target != aim)
+                continue;
+            isEmpty &= !painter.Draw(cameras[i], Lighting.Current, Renderer.Live, buffer, mayLeaveOut: true);
+            smoothsEdges |= cameras[i].SmoothsEdges;
         }
+        buffer.SmoothsEdges = smoothsEdges;
 
         // A film of nothing on clear glass needs no smoothing, and the interface need not show it.
         if (aim != null && isEmpty && cameras[first] is { Clear: ClearMode.Color, Background.A: 0 })
@@ -259,6 +262,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
         var renderers = spareLists.TryPop(out var spare) ? spare : [];
         CollectRenderers(set, renderers);
         var camera = set.GetInChildren<Camera>();
+        buffer.SmoothsEdges = camera.SmoothsEdges;
         painter.Draw(camera, set.FindInChildren<Lighting>() ?? Daylight, renderers, buffer, mayLeaveOut: !isStill);
         if (isStill)
             Deliver(buffer, target);
@@ -301,7 +305,7 @@ sealed class Studio(GraphicsDevice device, QuadPainter quads)
 
     void Copy(SampleBuffer buffer, in Destination target)
     {
-        if (buffer.IsMultisampled)
+        if (buffer.IsMultisampled || !buffer.SmoothsEdges)
             buffer.Resolve().CopyTo(target.Framebuffer, target.Area);
         else
             edges.Copy(buffer.Resolve(), target.Framebuffer, target.Area);

@@ -41,6 +41,12 @@ public sealed class Camera : Component
 
     public ScreenFilm? Film { get; set; }
 
+    /// <summary>
+    /// Whether its picture is smoothed along its edges. Off where everything faces the camera squarely, whose straight
+    /// edges need none: the smoothing would only soften its pictures and letters.
+    /// </summary>
+    public bool SmoothsEdges { get; set; } = true;
+
     /// <summary>Replaces the scene's light, sky and fog for this camera. It need not be on any object.</summary>
     public Lighting? Lighting { get; set; }
 

@@ -81,6 +81,24 @@ public sealed class CharacterAlbumTests : AlbumTest
         Assert.InRange(Deck.inspectedCard!.GetChild("Body").LocalAngles.Y, 225, 235);
     }
 
+    [Fact]
+    public void The_page_is_filmed_sharp_while_its_cards_face_it_and_smoothed_while_a_turned_one_flies_back()
+    {
+        StartCharacters(save => save.Own(0));
+        var camera = Deck._collectionDeckCamera.Get<Camera>();
+        Press("Album");
+        var onOpening = camera.SmoothsEdges;
+
+        Press("Inspect Card 0");
+        Host.Drag(new(400, 640), new(300, 640));
+        Host.Press("Close Card");
+        Host.Run(0.1f);
+        var onTheWayBack = camera.SmoothsEdges;
+        Host.Run(0.6f);
+
+        Assert.Equal((false, true, false), (onOpening, onTheWayBack, camera.SmoothsEdges));
+    }
+
     [Theory]
     [InlineData("Next Character", CardType.Beast, 2, CardType.Monster, 1, CardType.Basketball, 1)]
     [InlineData("Previous Character", CardType.Basketball, 1, CardType.Monster, 1, CardType.Beast, 2)]

@@ -19,13 +19,17 @@ sealed class Desktop(string title)
     public void Resize(int width, int height) => Run("xdotool", $"windowsize --sync {Id} {width} {height}");
 
     /// <summary>The colour on screen at a point of the window, counted from its top left.</summary>
-    public Color PixelAt(int x, int y)
+    public Color PixelAt(int x, int y) => Row(x, y, 1)[0];
+
+    /// <summary>The colours of so many pixels from a point of the window rightwards, as one moment shows them.</summary>
+    public Color[] Row(int x, int y, int count)
     {
         const int HeaderSize = 0, BitsPerPixel = 11, BytesPerLine = 12, PaletteSize = 19, BytesPerPaletteEntry = 12;
         var dump = Run("xwd", $"-silent -nobdrs -id {Id}");
-        var start =
-            Field(HeaderSize) + Field(PaletteSize) * BytesPerPaletteEntry + y * Field(BytesPerLine) + x * Field(BitsPerPixel) / 8;
-        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(start)) & 0xFFFFFF);
+        var start = Field(HeaderSize) + Field(PaletteSize) * BytesPerPaletteEntry + y * Field(BytesPerLine);
+        var bytesPerPixel = Field(BitsPerPixel) / 8;
+        return [.. Enumerable.Range(x, count).Select(column =>
+            Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(start + column * bytesPerPixel)) & 0xFFFFFF))];
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }

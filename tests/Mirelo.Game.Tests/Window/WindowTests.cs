@@ -101,6 +101,39 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void AFilmIsSmoothedAlongItsEdgesUnlessItsCameraWantsItSharp()
+    {
+        using var window = new GameWindow("WindowTest");
+        using var host = new HeadlessHost();
+        var film = new RenderTexture(64, 64);
+        var camera = new Camera { Clear = ClearMode.Color, Background = Color.White, Target = film };
+        Scenes.Add(new SceneObject("Set",
+            new SceneObject("Film Camera", camera).At(0, 0, -3),
+            new SceneObject("Slanted Square", new MeshRenderer(Mesh.Quad, Material.Unlit(Color.Black))).Rotated(0, 0, 30)));
+        // The canvas is 1,080 wide in a window of 720, so the film is shown a pixel for a pixel, from x 328 to 392.
+        Scenes.Add(new SceneObject("Canvas", new Canvas(), new SceneObject("Film", new Image { Texture = film }).Sized(96, 96)));
+        var desktop = new Desktop("WindowTest");
+
+        var smoothed = Shades();
+        camera.SmoothsEdges = false;
+        var sharp = Shades();
+
+        Assert.True(smoothed.Count > 2, string.Join(", ", smoothed));
+        Assert.True(sharp.SetEquals([Color.Black, Color.White]), string.Join(", ", sharp));
+
+        // What a row across the middle of the film shows, two frames on: the square's slanted sides are its only edges.
+        HashSet<Color> Shades()
+        {
+            for (var frame = 0; frame < 2; frame++)
+            {
+                host.Step();
+                window.ShowFrame();
+            }
+            return [.. desktop.Row(328, 640, 64)];
+        }
+    }
+
+    [WindowFact]
     public void ASolidPictureOverTheWholeInterfaceSparesDrawingTheSceneUnderIt()
     {
         using var window = new GameWindow("WindowTest");
