@@ -55,6 +55,20 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void A_dealt_card_is_filmed_sharp_as_it_hovers_and_smoothed_as_it_flies_off_turning()
+    {
+        using var host = AtAFullBar();
+        Open(host);
+        var camera = Pack.packedCardsHolder.Parent!.GetChild("Pack Camera").Get<Camera>();
+        host.Run(1);
+        var hovering = camera.SmoothsEdges;
+        host.Press("Sell Duplicate");
+        host.Run(0.15f);
+
+        Assert.Equal((false, true), (hovering, camera.SmoothsEdges));
+    }
+
+    [Fact]
     public void Without_double_packs_the_last_card_costs_a_whole_video()
     {
         using var host = AtAFullBar("DOUBLE_PACKS=false", "CARDS_IN_CARD_PACK=2");

@@ -93,7 +93,10 @@ static class PackFilms
             }
         });
         var beams = new SceneObject("Beams", new MeshRenderer(fan, Material.Unlit(Color.White))).At(0, 0.2f);
-        return new VideoSet(new SceneObject("Sunburst", Lens(ground), beams),
+        // Its beams are soft, and the film is stretched to twice its size on the screen, which would blur any step.
+        var lens = Lens(ground);
+        lens.Get<Camera>().SmoothsEdges = false;
+        return new VideoSet(new SceneObject("Sunburst", lens, beams),
             time => beams.Rotated(0, 0, time / BackgroundSeconds * 3 * 360 / Beams));
     }
 }

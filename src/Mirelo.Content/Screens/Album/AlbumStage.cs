@@ -44,13 +44,13 @@ static class AlbumStage
         deck.cardColorBackgrounds = [.. CardArt.TierFinishes];
         deck.cardSemiVisibleMaterials = [CardMaterials.Veil(Color.Black.WithAlpha(0.5f))];
         deck.collectionRarityText = new SceneObject("Rarities", Rarity.All.Select(RarityLabel));
-        var slots = Rarity.All.Select(rarity => Slot(rarity.Rank)).ToList();
-        deck.characterPage = new SceneObject("Page", [.. slots, deck.collectionRarityText]);
+        deck.characterPage =
+            new SceneObject("Page", [.. Rarity.All.Select(rarity => Slot(rarity.Rank)), deck.collectionRarityText]);
 
         var sparkle = new SceneObject("Unlocked", Celebration.Stars(size: 0.12f, speed: 2));
         deck.Unlocked += slot => Celebrate(deck.characterCards[slot], sparkle);
         deck._collectionDeckCamera = Lens("Deck Camera", PageFilm, AlbumLayers.Page)
-            .With(new SquareView([.. slots.Select(slot => slot.GetChild("Body"))]));
+            .With(new SharpWhileSquare(deck.characterPage));
         var closeUp = Lens("Battle Pick Camera", CloseUpFilm, ((LayerMask)AlbumLayers.BattlePick).With(AlbumLayers.Showcase));
         return new SceneObject("Album Stage", deck.characterPage, sparkle, deck._collectionDeckCamera, closeUp,
             new CameraHandover(deck._collectionDeckCamera, closeUp)).At(Origin).OnLayer(AlbumLayers.Page);
@@ -88,25 +88,6 @@ static class AlbumStage
         sparkle.At(slot.LocalPosition.WithZ(-0.2f)).Get<ParticleSystem>().Play();
         slot.Scaled(1.35f).TweenScale(Vector3.One, 0.4f);
         AudioController.instance.PlaySFX(Sfx.CardKeep);
-    }
-
-    /// <summary>
-    /// Leaves the page's picture unsmoothed while every card faces the camera squarely, which keeps their pictures and
-    /// letters sharp, and smooths it while one turns on its way back from a close look.
-    /// </summary>
-    sealed class SquareView(List<SceneObject> bodies) : Component
-    {
-        const float Slant = 0.2f;
-
-        static readonly Quaternion Front = Quaternion.Euler(0, CollectionDeck.FrontAngle, 0);
-
-        protected override void OnLateFrame()
-        {
-            var isSquare = true;
-            foreach (var body in bodies)
-                isSquare &= body.LocalRotation.AngleTo(Front) < Slant;
-            Owner.Get<Camera>().SmoothsEdges = !isSquare;
-        }
     }
 
     sealed class CameraHandover(SceneObject page, SceneObject closeUp) : Component

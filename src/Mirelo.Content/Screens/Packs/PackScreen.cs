@@ -45,17 +45,15 @@ static class PackScreen
     static Clip Enlarge(string name, string buttons) =>
         new Clip(name).Scale(buttons, (0, 0), (0.2f, 0), (0.38f, 1.1f), (0.48f, 1));
 
-    static SceneObject Stage(CardPackController pack) => new SceneObject("Stage",
-        new SceneObject("Pack Camera", new Camera
-        {
-            Film = StageView,
-            FieldOfView = 30,
-            FarClip = 6,
-            Clear = ClearMode.Color,
-            Lighting = new Lighting(),
-        }).At(0, 0, -2.15f),
-        pack.packedCardsHolder = new SceneObject("Packed Cards"),
-        new SceneObject("Confetti", pack.keepNewCardParticles = PackedCards.Confetti()).At(0, 0, -0.3f)).At(StagePlace);
+    static SceneObject Stage(CardPackController pack)
+    {
+        pack.packedCardsHolder = new SceneObject("Packed Cards");
+        var camera = new Camera { Film = StageView, FieldOfView = 30, FarClip = 6, Clear = ClearMode.Color, Lighting = new() };
+        return new SceneObject("Stage",
+            new SceneObject("Pack Camera", camera, new SharpWhileSquare(pack.packedCardsHolder)).At(0, 0, -2.15f),
+            pack.packedCardsHolder,
+            new SceneObject("Confetti", pack.keepNewCardParticles = PackedCards.Confetti()).At(0, 0, -0.3f)).At(StagePlace);
+    }
 
     static SceneObject DuplicateButtons(CardPackController pack) => Row("Duplicate Buttons", spacing: 40,
         pack.sellButton = Button(Icons.Money, Text("Sell", 58), Palette.Money, pack.SellButtonFunction).Named("Sell Duplicate"),
