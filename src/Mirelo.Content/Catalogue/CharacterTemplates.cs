@@ -39,8 +39,8 @@ static class CharacterTemplates
     /// </summary>
     public static SceneObject Trophy(Character character, Rarity rarity)
     {
-        var statue = new SceneObject("Statue", Figure.Renderer(character.FigureAt(rarity, Fineness.Miniature).Statue),
-            new Animation(Sway) { PlayOnEnable = true });
+        var look = new StatueOnWorker(character, rarity, Fineness.Miniature);
+        var statue = new SceneObject("Statue", look.Renderer, look, new Animation(Sway) { PlayOnEnable = true });
         // The cabinet doubles the goat's shelves.
         return new SceneObject(character.Name, statue.Scaled(character is CursedGoat ? 0.5f : 1));
     }

@@ -45,7 +45,7 @@ public class CatalogueTests
         var cards = catalogue.CardsDataList[0].cardsData.Append(catalogue.Card(3, 2));
         foreach (var block in cards.SelectMany(card => card.cardLevelData).Chunk(6))
         {
-            var meshes = block.Select(level => level.cardModel!.Build().FindInChildren<MeshRenderer>()!.Mesh!).ToList();
+            var meshes = block.Select(level => level.cardModel!.Build().FindInChildren<StatueOnWorker>()!.Statue.Result).ToList();
             Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 1_000, 5_500));
             Assert.All(block.Select(level => level.cardCharacter!.Build().FindAllInChildren<MeshRenderer>()), fighter =>
                 Assert.InRange(fighter.Sum(part => part.Mesh!.TriangleCount), 2_000, 7_000));
@@ -53,6 +53,53 @@ public class CatalogueTests
                 Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => float.IsNaN(vertex.Normal.Length())));
             Assert.All(meshes.Zip(meshes.Skip(1)), step =>
                 Assert.True(step.First.Bounds.Size.Length() < step.Second.Bounds.Size.Length()));
+        }
+    }
+
+    [Fact]
+    public void A_statue_shows_once_a_worker_has_modelled_it_and_at_once_when_it_was_modelled_before()
+    {
+        using var host = new HeadlessHost();
+        using var gate = new ManualResetEventSlim();
+        var (character, rarity) = (new Pebble(gate), Rarity.All[0]);
+        var first = new StatueOnWorker(character, rarity, Fineness.Miniature);
+        Scenes.Add(new SceneObject("Statue", first.Renderer, first));
+
+        // Frames go on while the worker models.
+        host.Step(3);
+        var whileModelling = first.Renderer.Mesh;
+        gate.Set();
+        host.WaitUntil(() => first.Renderer.Mesh != null);
+        var again = new StatueOnWorker(character, rarity, Fineness.Miniature);
+
+        Assert.Null(whileModelling);
+        Assert.Same(character.FigureAt(rarity, Fineness.Miniature).Statue, first.Renderer.Mesh);
+        Assert.Same(first.Renderer.Mesh, again.Renderer.Mesh);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_statue_whose_modelling_fails_stays_empty_and_is_reported_once()
+    {
+        using var host = new HeadlessHost();
+        var statue = new StatueOnWorker(new Pebble(gate: null), Rarity.All[0], Fineness.Miniature);
+        Scenes.Add(new SceneObject("Statue", statue.Renderer, statue));
+        host.WaitUntil(() => statue.Statue.IsCompleted);
+        host.Step(3);
+
+        Assert.Null(statue.Renderer.Mesh);
+        Assert.Single(host.Errors);
+    }
+
+    /// <summary>A ball that waits a while for its gate to be modelled, and without a gate cannot be.</summary>
+    sealed class Pebble(ManualResetEventSlim? gate) : Character("Pebble", EnvironmentType.Forest)
+    {
+        protected override void Model(Sculpt sculpt)
+        {
+            if (gate is null)
+                throw new InvalidOperationException("No gate.");
+            gate.Wait(TimeSpan.FromSeconds(5));
+            sculpt.Body.Sphere(0.3f, Color.White, sides: 8);
         }
     }
 

@@ -54,6 +54,12 @@ sealed class Photographer(GameWindow window, string folder, Setup setup, int lan
 
     public void Snap(string name)
     {
+        if (StatueOnWorker.IsAnyModelling)
+        {
+            host!.WaitUntil(() => !StatueOnWorker.IsAnyModelling);
+            host.Step();
+        }
+
         // The last drawing is the steady one, with every picture already made.
         for (var frames = 0; frames < MaxFramesToSettle && (frames == 0 || window.IsMissingPictures); frames++)
             window.FinishFrame();

@@ -15,6 +15,13 @@ public abstract class Character(string name, EnvironmentType home)
     /// <summary>The meshes for a rarity, modelled when first asked for, on any thread. A miniature has fewer triangles.</summary>
     public Figure FigureAt(Rarity rarity, Fineness fineness = Fineness.Full) => Remembered(rarity, fineness).Value;
 
+    /// <summary>Whether the statue for a rarity is remembered and assembled, so that asking for it costs nothing.</summary>
+    public bool HasStatue(Rarity rarity, Fineness fineness)
+    {
+        lock (Recent)
+            return Recent.TryGetValue((this, rarity, fineness), out var figure) && figure.IsValueCreated && figure.Value.HasStatue;
+    }
+
     /// <summary>The meshes for a rarity, modelled anew and not remembered, as a picture needs them only until it is taken.</summary>
     public Figure ModelledAt(Rarity rarity, Fineness fineness) => Modelled(new Sculpt(rarity, fineness));
 

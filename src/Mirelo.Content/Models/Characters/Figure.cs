@@ -45,8 +45,13 @@ public sealed class Figure
     /// <summary>The whole figure in one mesh, waving.</summary>
     public Mesh Statue => statue.Value;
 
+    /// <summary>Whether <see cref="Statue"/> has been assembled, so that asking for it costs nothing.</summary>
+    public bool HasStatue => statue.IsValueCreated;
+
     /// <summary>Draws a mesh that was modelled with a glow slot.</summary>
-    public static MeshRenderer Renderer(Mesh mesh) => new(mesh, Materials[..mesh.Parts.Length]);
+    public static MeshRenderer Renderer(Mesh mesh) => new(mesh, MaterialsFor(mesh));
+
+    public static Material[] MaterialsFor(Mesh mesh) => Materials[..mesh.Parts.Length];
 
     /// <summary>A jointed copy that idles, and whose animator knows the fight's motions.</summary>
     public SceneObject Puppet()
