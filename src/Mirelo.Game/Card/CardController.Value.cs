@@ -34,7 +34,8 @@ public sealed partial class CardController
 
     public void CardValueChanging(float amount, bool isPopText)
     {
-        cardValue = Math.Max(MinimumValue, cardValue + MathF.Round(amount));
+        amount = MathF.Round(amount);
+        cardValue = Math.Max(MinimumValue, cardValue + amount);
         RefreshPriceTag();
 
         var isLoss = amount < 0;

@@ -27,6 +27,24 @@ public sealed class ContactTests : RunTest
     }
 
     [Theory]
+    [InlineData(Left, "+$91")]
+    [InlineData(Right, "-$63")]
+    public void A_gate_and_its_popup_show_the_whole_amount_that_the_card_gains_or_loses(float lane, string change)
+    {
+        Lay("+12.6 -9.4", ". .");
+        Card.cardValue = 57;
+        var labels = Scenes.FindAll<GateController>(includeInactive: true).Select(gate => gate.gateValueText.Text).ToList();
+        string? popup = null;
+        Host.Stepped += () => popup ??= Card.priceTag.FindAllInChildren<WorldLabel>().Skip(1).FirstOrDefault()?.Text;
+
+        PassRow(1, lane);
+
+        Assert.Contains(change, labels);
+        Assert.Equal(change, popup);
+        Assert.Equal(change[1..], "$" + Game.ShownMoney(Math.Abs(Card.cardValue - 57)));
+    }
+
+    [Theory]
     [InlineData(1.3f)]
     [InlineData(0.9f)]
     public void A_ramp_and_a_button_save_the_card_at_any_usual_speed(float speed)

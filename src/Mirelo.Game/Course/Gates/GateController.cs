@@ -28,10 +28,11 @@ public sealed partial class GateController : CardContact
             return;
 
         gateDoorMesh.OwnMaterial().Color = IsPositive ? LevelManager.instance.goodGateColor : LevelManager.instance.badGateColor;
+        // The card gains and loses whole amounts, so a gate shows the whole amount that it will make.
         gateValueText.Text = gateType switch
         {
-            GateType.Addition => "+$" + Game.ShownMoney(gateValue),
-            GateType.Subtraction => "-$" + Game.ShownMoney(gateValue),
+            GateType.Addition => "+$" + Game.ShownMoney(MathF.Round(gateValue)),
+            GateType.Subtraction => "-$" + Game.ShownMoney(MathF.Round(gateValue)),
             GateType.Multiplication => "x" + VariablesExtensions.Rounding(gateValue),
             _ => "/" + VariablesExtensions.Rounding(gateValue),
         };
