@@ -34,10 +34,11 @@ public sealed partial class CardController
 
     public void CardValueChanging(float amount, bool isPopText)
     {
-        amount = MathF.Round(amount);
-        cardValue = Math.Max(MinimumValue, cardValue + amount);
+        var change = MathF.Round(amount);
+        cardValue = Math.Max(MinimumValue, cardValue + change);
         RefreshPriceTag();
 
+        // A loss that rounds to nothing is still shown as one.
         var isLoss = amount < 0;
         if (isLoss)
         {
@@ -47,7 +48,7 @@ public sealed partial class CardController
 
         Run(isLoss ? DowngradCard() : UpgradeCard(isFlipping: true));
         if (isPopText)
-            PopUp((isLoss ? "-$" : "+$") + Game.ShownMoney(Math.Abs(amount)), isLoss ? Color.Red : Color.Green);
+            PopUp((isLoss ? "-$" : "+$") + Game.ShownMoney(Math.Abs(change)), isLoss ? Color.Red : Color.Green);
         FlashPriceTag(priceTagColors[isLoss ? 2 : 1]);
         VariablesExtensions.HapticFeedback(isLoss ? HapticPreset.Warning : HapticPreset.Selection);
     }
