@@ -30,6 +30,13 @@ public sealed class Mesh
         Bounds = Measure(this.vertices);
     }
 
+    /// <summary>Keeps arrays that a builder made whole and hands over.</summary>
+    internal Mesh(Vertex[] vertices, int[] indices, MeshPart[] parts)
+    {
+        (this.vertices, this.indices, this.parts) = (vertices, indices, parts);
+        Bounds = Measure(vertices);
+    }
+
     /// <summary>
     /// A unit square in the xy plane that faces -z, so an unturned camera sees its picture the right way round.
     /// </summary>
@@ -44,6 +51,20 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>
+    /// A copy pushed out along its normals and turned inside out, in one part. Drawn with the mesh, only the rim of the
+    /// copy shows round its edges, as an outline.
+    /// </summary>
+    public Mesh Outline(float width)
+    {
+        var swollen = new Vertex[vertices.Length];
+        for (var index = 0; index < swollen.Length; index++)
+            swollen[index] = vertices[index] with { Position = vertices[index].Position + vertices[index].Normal * width };
+        var insideOut = indices.ToArray();
+        Array.Reverse(insideOut);
+        return new Mesh(swollen, insideOut, [new MeshPart(0, insideOut.Length)]);
+    }
 
     static Vertex Corner(float u, float v) => new(new(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, new(u, v), Color.White);
 

@@ -45,6 +45,76 @@ public class MeshBuilderTests
         AssertNear(new Vector3(0, -1, -0.5f), mesh.Bounds.Min);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_builder_added_to_another_gives_what_its_mesh_would_slot_for_slot(int slot)
+    {
+        var part = MeshBuilder.Borrow();
+        part.Box(Vector3.One, Paint);
+        part.Slot = 1;
+        part.Ellipsoid(Vector3.One, Paint).At(3, 0, 0);
+        part.Slot = 0;
+        part.Cylinder(1, 1, Paint).Turned(0, 0, 90);
+
+        var viaMesh = MeshBuilder.Make(model =>
+        {
+            model.Slot = slot;
+            model.Add(part.Build()).At(0, 1, 0);
+        });
+        var direct = MeshBuilder.Make(model =>
+        {
+            model.Slot = slot;
+            model.Add(part).At(0, 1, 0);
+        });
+        part.Release();
+
+        Assert.Equal(viaMesh.Vertices.ToArray(), direct.Vertices.ToArray());
+        Assert.Equal(viaMesh.Indices.ToArray(), direct.Indices.ToArray());
+        Assert.Equal(viaMesh.Parts.ToArray(), direct.Parts.ToArray());
+        Assert.Equal(slot + 2, direct.Parts.Length);
+        Assert.All(direct.Parts[..slot].ToArray(), empty => Assert.Equal(0, empty.Count));
+        Assert.All(XsOf(direct, direct.Parts[slot]), x => Assert.InRange(x, -1.1f, 1.1f));
+        Assert.All(XsOf(direct, direct.Parts[slot + 1]), x => Assert.InRange(x, 1.9f, 4.1f));
+        Assert.Equal(direct.TriangleCount * 3, direct.Parts[slot].Count + direct.Parts[slot + 1].Count);
+    }
+
+    [Fact]
+    public void An_outline_is_a_swollen_copy_that_faces_inwards()
+    {
+        var box = MeshBuilder.Make(model =>
+        {
+            model.Box(Vector3.One, Paint);
+            model.Slot = 1;
+            model.Box(Vector3.One, Paint).At(0, 2, 0);
+        });
+        var outline = box.Outline(0.1f);
+        var corners = outline.Vertices.ToArray();
+
+        AssertNear(box.Bounds.Min - new Vector3(0.1f), outline.Bounds.Min);
+        AssertNear(box.Bounds.Max + new Vector3(0.1f), outline.Bounds.Max);
+        Assert.Equal([new MeshPart(0, box.Indices.Length)], outline.Parts.ToArray());
+        Assert.Equal(box.Indices.Length, outline.Indices.Length);
+        foreach (var corner in outline.Indices.ToArray().Select(index => corners[index]).Chunk(3))
+        {
+            var front = Vector3.Cross(corner[1].Position - corner[0].Position, corner[2].Position - corner[0].Position);
+            Assert.True(Vector3.Dot(front, corner[0].Normal) < 0);
+        }
+    }
+
+    static IEnumerable<float> XsOf(Mesh mesh, MeshPart part) =>
+        mesh.Indices.Slice(part.Start, part.Count).ToArray().Select(index => mesh.Vertices[index].Position.X).ToArray();
+
+    [Fact]
+    public void A_builder_given_back_twice_is_refused_rather_than_lent_twice()
+    {
+        var builder = MeshBuilder.Borrow();
+        builder.Release();
+
+        Assert.Throws<InvalidOperationException>(builder.Release);
+        Assert.NotSame(MeshBuilder.Borrow(), MeshBuilder.Borrow());
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
 
     // Far away, the same solid with sharp edges: as big, as closed, and cheaper.

@@ -57,6 +57,23 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void A_picture_models_the_same_statue_as_a_figure_without_making_the_figure()
+    {
+        foreach (var (character, rarity) in CardCatalogue.Creatures.SelectMany(_ => (Rarity[])[Rarity.All[0], Rarity.All[^1]], ValueTuple.Create))
+        {
+            var figure = character.FigureAt(rarity, Fineness.Picture).Statue;
+            var direct = MeshBuilder.Make(model => character.AddStatue(model, rarity, Fineness.Picture));
+
+            Assert.Equal(figure.Indices.ToArray(), direct.Indices.ToArray());
+            Assert.Equal(figure.Parts.ToArray(), direct.Parts.ToArray());
+            Assert.All(figure.Vertices.ToArray().Zip(direct.Vertices.ToArray()), pair =>
+                Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) < 1e-5f
+                    && Vector3.Distance(pair.First.Normal, pair.Second.Normal) < 1e-5f
+                    && (pair.First.Uv, pair.First.Color) == (pair.Second.Uv, pair.Second.Color), character.Name));
+        }
+    }
+
+    [Fact]
     public void A_statue_shows_once_a_worker_has_modelled_it_and_at_once_when_it_was_modelled_before()
     {
         using var host = new HeadlessHost();

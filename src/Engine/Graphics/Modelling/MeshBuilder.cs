@@ -8,8 +8,13 @@ namespace Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    // Growing the lists is most of what modelling allocates, so builders that are done with are used again.
+    // Growing the lists is most of what modelling allocates, so builders that are done with are used again. Enough are
+    // kept for two figures modelled at once; the rest, and any grown very large, are let go, as their room is memory.
+    const int MostSpare = 16, LargestSpare = 1 << 14;
+
     static readonly ConcurrentStack<MeshBuilder> Spare = [];
+
+    bool isSpare;
 
     /// <summary>Scales how finely round things are divided. At 1 a large one has 20 sides and a tiny one 6.</summary>
     public float Detail { get; set; } = 1;
@@ -40,15 +45,34 @@ public sealed partial class MeshBuilder
     /// <summary>Builds a mesh in one expression.</summary>
     public static Mesh Make(Action<MeshBuilder> model, float detail = 1)
     {
-        var builder = Spare.TryPop(out var spare) ? spare : new MeshBuilder();
-        (builder.Detail, builder.MostSides, builder.Tolerance, builder.HasBevels, builder.Slot) =
-            (detail, int.MaxValue, 0, true, 0);
+        var builder = Borrow();
+        builder.Detail = detail;
         model(builder);
         var mesh = builder.Build();
-        builder.Vertices.Clear();
-        builder.Triangles.Clear();
-        Spare.Push(builder);
+        builder.Release();
         return mesh;
+    }
+
+    /// <summary>An empty builder with the usual settings, whose lists keep the room of earlier models.</summary>
+    public static MeshBuilder Borrow()
+    {
+        var builder = Spare.TryPop(out var spare) ? spare : new MeshBuilder();
+        builder.isSpare = false;
+        (builder.Detail, builder.MostSides, builder.Tolerance, builder.HasBevels, builder.Slot) = (1, int.MaxValue, 0, true, 0);
+        return builder;
+    }
+
+    /// <summary>Empties a borrowed builder and gives it back. It must not be used after this.</summary>
+    public void Release()
+    {
+        // Given back twice, one builder would be lent to two models at once.
+        if (isSpare)
+            throw new InvalidOperationException("This builder has already been given back.");
+        isSpare = true;
+        Vertices.Clear();
+        Triangles.Clear();
+        if (Spare.Count < MostSpare && Vertices.Capacity <= LargestSpare && Triangles.Capacity <= 2 * LargestSpare)
+            Spare.Push(this);
     }
 
     /// <summary>Everything that <paramref name="model"/> adds, as one solid.</summary>
@@ -74,14 +98,45 @@ public sealed partial class MeshBuilder
         return Since(start);
     }
 
+    /// <summary>
+    /// A copy of what another builder holds, as if it had been built into a mesh and added, without making that mesh.
+    /// </summary>
+    public Solid Add(MeshBuilder other)
+    {
+        if (other == this)
+            throw new ArgumentException("A builder cannot add a copy of itself.", nameof(other));
+        var start = Here;
+        var first = start.Vertex;
+        Vertices.AddRange(other.Vertices);
+        foreach (var (a, b, c, slot) in other.Triangles)
+            Triangles.Add(new(first + a, first + b, first + c, Slot + slot));
+        return Since(start);
+    }
+
     public Mesh Build()
     {
-        var slots = new List<int>[Triangles.Select(triangle => triangle.Slot).Append(Slot).Max() + 1];
-        for (var slot = 0; slot < slots.Length; slot++)
-            slots[slot] = new List<int>(3 * Triangles.Count(triangle => triangle.Slot == slot));
+        var slots = Slot + 1;
+        foreach (var triangle in Triangles)
+            slots = Math.Max(slots, triangle.Slot + 1);
+
+        // Each slot's triangles keep their order, in one run of indices after another.
+        var parts = new MeshPart[slots];
+        var next = new int[slots];
+        foreach (var triangle in Triangles)
+            next[triangle.Slot] += 3;
+        for (int slot = 0, start = 0; slot < slots; slot++)
+        {
+            parts[slot] = new MeshPart(start, next[slot]);
+            (next[slot], start) = (start, start + next[slot]);
+        }
+
+        var indices = new int[3 * Triangles.Count];
         foreach (var (a, b, c, slot) in Triangles)
-            slots[slot].AddRange(a, b, c);
-        return new Mesh(Vertices, slots);
+        {
+            var at = next[slot];
+            (indices[at], indices[at + 1], indices[at + 2], next[slot]) = (a, b, c, at + 3);
+        }
+        return new Mesh([.. Vertices], indices, parts);
     }
 
     internal Solid Since(Mark start) => new(this, start, Here);

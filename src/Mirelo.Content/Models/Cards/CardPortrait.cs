@@ -88,14 +88,20 @@ public sealed class CardPortrait
         new SceneObject("Power", CardModel.Badge(CardArt.Badge), Digits(power))
             .At(CardModel.BadgePosition with { Z = TextDepth });
 
-    /// <summary>The statue, turned a little and scaled to stand on a floor within a room of the given size.</summary>
-    internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor) => MeshBuilder.Make(model =>
-    {
-        var statue = model.Add(character.ModelledAt(rarity, Fineness.Picture).Statue).Turned(0, 14, 0).Turned(-7, 0, 0);
-        var bounds = statue.Bounds;
-        var scale = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Size.Y);
-        statue.At(-bounds.Center.X, -bounds.Min.Y, 0).Scaled(scale).At(0, floor, 0);
-    });
+    /// <summary>
+    /// The statue, turned a little and scaled to stand on a floor within a room of the given size, and painted all over
+    /// in one colour if one is given.
+    /// </summary>
+    internal static Mesh Posed(Character character, Rarity rarity, Vector2 room, float floor, Color? paint = null) =>
+        MeshBuilder.Make(model =>
+        {
+            var statue = character.AddStatue(model, rarity, Fineness.Picture).Turned(0, 14, 0).Turned(-7, 0, 0);
+            var bounds = statue.Bounds;
+            var scale = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Size.Y);
+            statue.At(-bounds.Center.X, -bounds.Min.Y, 0).Scaled(scale).At(0, floor, 0);
+            if (paint is { } color)
+                statue.Painted(color);
+        });
 
     /// <summary>A swollen copy turned inside out shows only round the edges, as an ink line.</summary>
     internal static SceneObject Inked(Mesh mesh) => Inked(Inking(mesh));
@@ -103,33 +109,28 @@ public sealed class CardPortrait
     static SceneObject Inked(Sitting sitting) => new SceneObject("Sitter",
         Figure.Renderer(sitting.Body), new SceneObject("Ink", new MeshRenderer(sitting.Edge, Ink)).At(0, 0, 0.01f));
 
-    static Sitting Inking(Mesh mesh)
-    {
-        var width = InkWidth * mesh.Bounds.Size.Y;
-        var swollen = mesh.Vertices.ToArray()
-            .Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * width });
-        return new Sitting(mesh, new Mesh(swollen, [.. Enumerable.Reverse(mesh.Indices.ToArray())]));
-    }
+    static Sitting Inking(Mesh mesh) => new(mesh, mesh.Outline(InkWidth * mesh.Bounds.Size.Y));
 
     static SceneObject Shadow(Sitting sitting) => new("Shadow", new MeshRenderer(sitting.Body, Flat, Flat));
 
-    static Sitting Shading(Mesh mesh) => new(MeshBuilder.Make(model => model.Add(mesh).Painted(Face.Ink)), mesh);
+    // A shadow has no ink line: it is all ink.
+    static Sitting Shading(Mesh painted) => new(painted, painted);
 
     SceneObject Backdrop() => Layers(CardArt.Ground(rarity), CardArt.Pattern(rarity), CardArt.Frame(rarity));
 
-    Mesh Seated()
+    Mesh Seated(Color? paint = null)
     {
         var room = Vector2.Lerp(new(0.42f, 0.42f), new(0.49f, 0.52f), rarity.Growth);
-        return Posed(character, rarity, room, floor: -0.18f);
+        return Posed(character, rarity, room, floor: -0.18f, paint);
     }
 
     void Take()
     {
         Subject = Picture(Inked, () => [Caption(character.Name), Power(power)], () => Inking(Seated()));
-        Silhouette = Picture(Shadow, () => [Caption("? ? ?")], () => Shading(Seated()), LockedScale);
+        Silhouette = Picture(Shadow, () => [Caption("? ? ?")], () => Shading(Seated(Face.Ink)), LockedScale);
         Whole = Picture(Inked, () => [Backdrop(), Caption(character.Name), Power(power)], () => Inking(Seated()));
         LockedWhole = Picture(
-            Shadow, () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Caption("? ? ?")], () => Shading(Seated()),
+            Shadow, () => [Layers(CardArt.LockedGround, CardArt.LockedFrame), Caption("? ? ?")], () => Shading(Seated(Face.Ink)),
             LockedScale);
     }
 

@@ -22,8 +22,16 @@ public abstract class Character(string name, EnvironmentType home)
             return Recent.TryGetValue((this, rarity, fineness), out var figure) && figure.IsValueCreated && figure.Value.HasStatue;
     }
 
-    /// <summary>The meshes for a rarity, modelled anew and not remembered, as a picture needs them only until it is taken.</summary>
-    public Figure ModelledAt(Rarity rarity, Fineness fineness) => Modelled(new Sculpt(rarity, fineness));
+    /// <summary>
+    /// Adds the statue for a rarity to a model, modelled anew and not remembered, as a picture needs it only until it is
+    /// taken.
+    /// </summary>
+    public Solid AddStatue(MeshBuilder model, Rarity rarity, Fineness fineness)
+    {
+        using var sculpt = new Sculpt(rarity, fineness);
+        Model(sculpt);
+        return Figure.AddStatue(model, sculpt);
+    }
 
     /// <summary>Models the character about one unit tall, standing on the origin and facing -z.</summary>
     protected abstract void Model(Sculpt sculpt);
@@ -36,15 +44,16 @@ public abstract class Character(string name, EnvironmentType home)
         lock (Recent)
         {
             if (!Recent.Remove(key, out var figure))
-                figure = new(() => Modelled(new Sculpt(rarity, fineness)));
+                figure = new(() => Modelled(rarity, fineness));
             if (Recent.Count == FiguresKept)
                 Recent.RemoveAt(0);
             return Recent[key] = figure;
         }
     }
 
-    Figure Modelled(Sculpt sculpt)
+    Figure Modelled(Rarity rarity, Fineness fineness)
     {
+        using var sculpt = new Sculpt(rarity, fineness);
         Model(sculpt);
         return new Figure(sculpt);
     }

@@ -21,7 +21,7 @@ public sealed class Figure
 
     public Figure(Sculpt sculpt)
     {
-        size = sculpt.Grown(0.72f, 1);
+        size = SizeOf(sculpt);
         motions = new FigureMotions(sculpt.Wave);
         body = sculpt.Body.Build();
         var unplacedEyes = sculpt.Eyes.Build();
@@ -30,15 +30,16 @@ public sealed class Figure
 
         var (arm, wing) = (sculpt.Arm.Build(), sculpt.Wing.Build());
         sculpt.Held.Add(arm);
-        limbs =
-        [
-            new(Head, sculpt.Head.Build(), sculpt.HeadJoint, new(0, 0, 5)),
-            new(Tail, sculpt.Tail.Build(), sculpt.TailJoint, Vector3.Zero),
-            new(LeadArm, sculpt.Held.Build(), sculpt.ArmJoint, new(0, 0, 4)),
-            new(OffArm, Reflected(arm), sculpt.ArmJoint * OtherSide, new(10, 0, -sculpt.Wave)),
-            new(LeadWing, wing, sculpt.WingJoint, Vector3.Zero),
-            new(OffWing, Reflected(wing), sculpt.WingJoint * OtherSide, Vector3.Zero),
-        ];
+        var meshes = new Dictionary<string, Mesh>
+        {
+            [Head] = sculpt.Head.Build(),
+            [Tail] = sculpt.Tail.Build(),
+            [LeadArm] = sculpt.Held.Build(),
+            [OffArm] = Reflected(arm),
+            [LeadWing] = wing,
+            [OffWing] = Reflected(wing),
+        };
+        limbs = [.. Joints(sculpt).Select(limb => new Limb(limb.Name, meshes[limb.Name], limb.Joint, limb.Pose))];
         statue = new(Assemble);
     }
 
@@ -76,6 +77,57 @@ public sealed class Figure
             }).Turned(limb.Pose.X, limb.Pose.Y, limb.Pose.Z).At(limb.Joint);
         }
     }).Scaled(size));
+
+    /// <summary>
+    /// Adds what <see cref="Statue"/> would be to a model, straight from a sculpt's builders, for a figure that is never
+    /// to move: making the puppet's meshes first would only make garbage.
+    /// </summary>
+    public static Solid AddStatue(MeshBuilder model, Sculpt sculpt) => model.Group(() =>
+    {
+        model.Add(sculpt.Body);
+        foreach (var (name, joint, pose) in Joints(sculpt))
+            model.Group(() => AddLimb(model, sculpt, name)).Turned(pose.X, pose.Y, pose.Z).At(joint);
+    }).Scaled(SizeOf(sculpt));
+
+    static void AddLimb(MeshBuilder model, Sculpt sculpt, string name)
+    {
+        switch (name)
+        {
+            case Head:
+                model.Add(sculpt.Head);
+                model.Add(sculpt.Eyes);
+                break;
+            case LeadArm:
+                model.Add(sculpt.Held);
+                model.Add(sculpt.Arm);
+                break;
+            case OffArm:
+                model.Add(sculpt.Arm).Scaled(OtherSide);
+                break;
+            case LeadWing:
+                model.Add(sculpt.Wing);
+                break;
+            case OffWing:
+                model.Add(sculpt.Wing).Scaled(OtherSide);
+                break;
+            case Tail:
+                model.Add(sculpt.Tail);
+                break;
+        }
+    }
+
+    static float SizeOf(Sculpt sculpt) => sculpt.Grown(0.72f, 1);
+
+    /// <summary>Where each limb joins the body, in the order a statue is put together, and how a statue holds it.</summary>
+    static (string Name, Vector3 Joint, Vector3 Pose)[] Joints(Sculpt sculpt) =>
+    [
+        (Head, sculpt.HeadJoint, new(0, 0, 5)),
+        (Tail, sculpt.TailJoint, Vector3.Zero),
+        (LeadArm, sculpt.ArmJoint, new(0, 0, 4)),
+        (OffArm, sculpt.ArmJoint * OtherSide, new(10, 0, -sculpt.Wave)),
+        (LeadWing, sculpt.WingJoint, Vector3.Zero),
+        (OffWing, sculpt.WingJoint * OtherSide, Vector3.Zero),
+    ];
 
     static Mesh Reflected(Mesh mesh) => MeshBuilder.Make(model => model.Add(mesh).Scaled(OtherSide));
 

@@ -5,9 +5,9 @@ public enum Fineness { Full, Picture, Miniature }
 
 /// <summary>
 /// A character being modelled. Each moving part is modelled about its own joint; the arm and the wing are those on the
-/// +x side, and are mirrored for the other.
+/// +x side, and are mirrored for the other. Disposed, it hands its builders back for the next model.
 /// </summary>
-public sealed class Sculpt(Rarity rarity, Fineness fineness = Fineness.Full)
+public sealed class Sculpt(Rarity rarity, Fineness fineness = Fineness.Full) : IDisposable
 {
     const float Detail = 0.85f, PictureDetail = 0.6f, MiniatureDetail = 0.5f;
     const int MiniatureSides = 8;
@@ -52,10 +52,23 @@ public sealed class Sculpt(Rarity rarity, Fineness fineness = Fineness.Full)
     /// <summary>A colour that deepens from the first rarity to the last.</summary>
     public Color Ripened(uint first, uint last) => Color.Lerp(Color.Hex(first), Color.Hex(last), rarity.Growth);
 
-    static MeshBuilder Builder(Fineness fineness, float? detail = null, int slot = 0) => fineness switch
+    public void Dispose()
     {
-        Fineness.Miniature => new() { Slot = slot, Detail = MiniatureDetail, MostSides = MiniatureSides },
-        Fineness.Picture => new() { Slot = slot, Detail = detail ?? PictureDetail },
-        _ => new() { Slot = slot, Detail = detail ?? Detail },
-    };
+        foreach (var builder in (MeshBuilder[])[Body, Head, Eyes, Arm, Held, Tail, Wing])
+            builder.Release();
+    }
+
+    // Borrowed: a figure is modelled in seven builders, and growing seven new ones' lists made most of its garbage.
+    static MeshBuilder Builder(Fineness fineness, float? detail = null, int slot = 0)
+    {
+        var builder = MeshBuilder.Borrow();
+        builder.Slot = slot;
+        (builder.Detail, builder.MostSides) = fineness switch
+        {
+            Fineness.Miniature => (MiniatureDetail, MiniatureSides),
+            Fineness.Picture => (detail ?? PictureDetail, int.MaxValue),
+            _ => (detail ?? Detail, int.MaxValue),
+        };
+        return builder;
+    }
 }
