@@ -155,6 +155,29 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_settings_show_the_build_number_built_in_or_else_the_one_a_build_script_stamped()
+    {
+        var stamp = Path.Combine(AppContext.BaseDirectory, "Resources", VersionDisplay.ResourceName + ".txt");
+        using var host = new GameHost().ReachHome();
+        host.Press("Settings");
+        var builtIn = Scenes.FindAll<Label>().Select(label => label.Text).Single(text => text.StartsWith('v'));
+        try
+        {
+            VersionDisplay.WriteBundleVersionToFile("4321");
+            host.Relaunch();
+            host.ReachHome();
+            host.Press("Settings");
+
+            Assert.Matches(@"^v\d+\.\d+\.\d+ \([1-9]\d*\)$", builtIn);
+            Assert.Contains($"{builtIn[..builtIn.IndexOf(' ')]} (4321)", Scenes.FindAll<Label>().Select(label => label.Text));
+        }
+        finally
+        {
+            File.Delete(stamp);
+        }
+    }
+
+    [Fact]
     public void Shared_sounds_cut_each_other_off_hits_overlap_and_the_switch_silences_both()
     {
         using var host = new GameHost().ReachHome();

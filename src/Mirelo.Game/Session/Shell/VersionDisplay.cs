@@ -7,11 +7,14 @@ public sealed class VersionDisplay : Component
 
     public Label textMeshPro = null!;
 
-    public static string? ReadBundleVersionFromFile() => Resources.Text(ResourceName)?.Trim();
+    static string StampPath => Path.Combine(AppContext.BaseDirectory, "Resources", ResourceName + ".txt");
+
+    /// <summary>The build number that a build script stamped beside the application, or else the one built in.</summary>
+    public static string? ReadBundleVersionFromFile() =>
+        (File.Exists(StampPath) ? File.ReadAllText(StampPath) : Resources.Text(ResourceName))?.Trim();
 
     /// <summary>For build scripts: stamps the build number that <see cref="ReadBundleVersionFromFile"/> reads.</summary>
-    public static void WriteBundleVersionToFile(string textToWrite) =>
-        Files.Replace(Path.Combine(AppContext.BaseDirectory, "Resources", ResourceName + ".txt"), textToWrite);
+    public static void WriteBundleVersionToFile(string textToWrite) => Files.Replace(StampPath, textToWrite);
 
     /// <summary>Kept for build scripts that call it; the build number is stamped by <see cref="WriteBundleVersionToFile"/>.</summary>
     public static void TryToWriteIfNeedIt()
