@@ -57,6 +57,7 @@ public sealed class AnalyticsHelper
         {
             AnalyticsEventTracker.TrackEvent(new GameLaunched());
             Preferences.SetInt(FIRST_TIME_GAME_LAUNCH_KEY, 1);
+            Preferences.Save();
         }
 
         // No stored pause means a first session. A pause in the same second as the resume is no new session: only an
