@@ -36,7 +36,7 @@ public static class MireloContent
             typeof(GameManager).Assembly,
             typeof(MireloContent).Assembly,
         ],
-        WarmUps = [SaveXml.WarmUp, WarmUpJson, HandModels.WarmUp],
+        WarmUps = [SaveXml.WarmUp, WarmUpJson, HandModels.WarmUp, ObstacleModels.WarmUp],
         Resources = new ResourceTable()
             .AddEmbedded(typeof(MireloContent).Assembly, "Resources/")
             .Add(MetaServices.ResourcePath, () => new MetaServices { gameInfo = new MireloGameInfo() }),

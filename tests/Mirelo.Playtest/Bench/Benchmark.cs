@@ -16,6 +16,8 @@ static class Benchmark
         var yardstick = Yardstick(window);
 
         using var host = new GameHost(setup);
+        // As the game does at launch, so that what it gets over with on idle cores is not timed in a frame.
+        WarmUp.Begin(host.Options);
         var player = new Player(host, Temper.Careful, setup.Seed);
         var scenes = SceneMeter.Measure(host, window, () => Tour(player));
         var reload = Timing.MedianOf(7, () => Reload(host, window));

@@ -10,6 +10,12 @@ public static class ObstacleModels
     public const float RollerRadius = 0.24f;
     public const float HatchLeaf = 0.42f;
 
+    /// <summary>
+    /// Models every obstacle ahead of need. They first appear in the second level, whose first frame modelling them
+    /// held up by about 11 ms. Any thread may call it.
+    /// </summary>
+    public static void WarmUp() => _ = Barrier;
+
     public static Mesh Barrier { get; } = FarModels.Make(model =>
     {
         model.Box(new(0.16f, 0.08f, 0.42f), Steel, bevel: 0.035f).At(0.33f, 0.04f, 0).Mirrored();
