@@ -44,6 +44,19 @@ public sealed class CarriedCardTests : RunTest
             slots.OfType<Material>().Select(slot => slot.GetFloat(MaterialProperty.FadeAmount));
     }
 
+    [Fact]
+    public void A_loss_that_rounds_to_nothing_still_shows_as_a_loss()
+    {
+        var value = Card.cardValue;
+        string? popup = null;
+        Host.Stepped += () => popup ??= Card.priceTag.FindAllInChildren<WorldLabel>().Skip(1).FirstOrDefault()?.Text;
+
+        Card.CardValueChanging(-0.3f, isPopText: true);
+        Host.Run(0.1f);
+
+        Assert.Equal(("-$0", value), (popup, Card.cardValue));
+    }
+
     [Theory]
     [InlineData("gold", "silver", true, 1)]
     [InlineData("diamond", "+8", true, 3)]
